@@ -1,0 +1,106 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// Keeps the renderers and cameras, works out what each camera sees every frame (also when nothing is
+/// drawn), and draws the world and then the overlays into a device.
+/// </summary>
+public sealed class RenderSystem : IFrameSystem
+{
+    readonly List<Renderer> renderers = [];
+    readonly List<Camera> cameras = [];
+    readonly List<IOverlay> overlays = [];
+    readonly DrawContext context = new();
+
+    /// <summary>Something drawn over the world in screen space, such as the interface.</summary>
+    public interface IOverlay
+    {
+        int OverlayOrder { get; }
+        void DrawOverlay(DrawContext context);
+    }
+
+    public int Order => 1000;
+
+    public IReadOnlyList<Renderer> Renderers => renderers;
+    public Camera? MainCamera => cameras.Count > 0 ? cameras[0] : null;
+    public DrawContext Context => context;
+
+    /// <summary>Draw calls of the last frame.</summary>
+    public int LastDrawCalls { get; private set; }
+
+    internal void Add(Renderer r) => renderers.Add(r);
+    internal void Remove(Renderer r) => renderers.Remove(r);
+
+    internal void AddCamera(Camera c)
+    {
+        cameras.Add(c);
+        cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
+    }
+
+    internal void RemoveCamera(Camera c) => cameras.Remove(c);
+
+    public void AddOverlay(IOverlay overlay)
+    {
+        if (overlays.Contains(overlay)) return;
+        overlays.Add(overlay);
+        overlays.Sort((a, b) => a.OverlayOrder.CompareTo(b.OverlayOrder));
+    }
+
+    public void RemoveOverlay(IOverlay overlay) => overlays.Remove(overlay);
+
+    /// <summary>Visibility from bounds and cameras, after everything has moved.</summary>
+    void IFrameSystem.LateUpdate()
+    {
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            var seen = false;
+            RectangleF bounds;
+            try { bounds = r.Bounds; }
+            catch (Exception e) { Log.Error(e, r.ToString()); continue; }
+            foreach (var cam in cameras)
+                if (cam.IsActiveAndEnabled && cam.View.Overlaps(bounds)) { seen = true; break; }
+            r.SetVisible(seen);
+        }
+    }
+
+    /// <summary>Draws the frame into the device; the caller presents it.</summary>
+    public void Render(IGraphicsDevice device)
+    {
+        var clear = cameras.Count > 0 ? cameras[0].Background : Color.Black;
+        device.BeginFrame(Color.Black);
+        var viewport = Screen.Viewport;
+        var toWindow = Matrix3x2.CreateTranslation(viewport.X, viewport.Y);
+        var list = context.List;
+        list.Clear();
+        // The letterbox stays black; the picture's own background fills the viewport.
+        AddBackground(list, viewport, clear);
+        foreach (var cam in cameras)
+        {
+            if (!cam.IsActiveAndEnabled) continue;
+            context.SetView(cam.WorldToScreen * toWindow, cam.PixelsPerUnit, cam.View, viewport);
+            foreach (var r in renderers)
+            {
+                if (!r.IsVisible) continue;
+                try { r.Draw(context); }
+                catch (Exception e) { Log.Error(e, r.ToString()); }
+            }
+        }
+        context.SetView(toWindow, 1f, new RectangleF(0, 0, Screen.Width, Screen.Height), viewport);
+        foreach (var overlay in overlays)
+        {
+            try { overlay.DrawOverlay(context); }
+            catch (Exception e) { Log.Error(e, overlay.ToString()); }
+        }
+        var before = device.DrawCalls;
+        list.Flush(device);
+        LastDrawCalls = device.DrawCalls - before;
+    }
+
+    static void AddBackground(DrawList list, RectangleF vp, Color color)
+    {
+        var c = color.Premultiplied;
+        list.AddQuad(long.MinValue, null, BlendMode.Normal,
+            new Vertex(vp.Min, c, Vector2.Zero), new Vertex(new Vector2(vp.Right, vp.Y), c, Vector2.Zero),
+            new Vertex(vp.Max, c, Vector2.Zero), new Vertex(new Vector2(vp.X, vp.Bottom), c, Vector2.Zero));
+    }
+}
