@@ -1,5 +1,3 @@
-using Engine.Timing;
-
 namespace Engine.Assets;
 
 /// <summary>

@@ -103,8 +103,15 @@ public sealed class DrawList
         {
             items[itemCount++] = new Item
             {
-                SortKey = sortKey, Sequence = itemCount, Texture = texture, Blend = blend, Clip = currentClip,
-                VertexStart = this.vertexCount, VertexCount = vertexCount, IndexStart = this.indexCount, IndexCount = indexCount,
+                SortKey = sortKey,
+                Sequence = itemCount,
+                Texture = texture,
+                Blend = blend,
+                Clip = currentClip,
+                VertexStart = this.vertexCount,
+                VertexCount = vertexCount,
+                IndexStart = this.indexCount,
+                IndexCount = indexCount,
             };
         }
         firstVertex = 0;

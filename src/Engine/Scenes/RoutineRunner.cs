@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.Timing;
 
 namespace Engine.Scenes;
 

@@ -1,5 +1,3 @@
-using Engine.Timing;
-
 namespace Engine.Scenes;
 
 /// <summary>Loads scenes by address. A load replaces every scene but the persistent one.</summary>

@@ -1,5 +1,3 @@
-using Engine.Timing;
-
 namespace Engine.Scenes;
 
 public sealed partial class World

@@ -1,5 +1,3 @@
-using Engine.Timing;
-
 namespace Engine.Tests.Timing;
 
 public class WaitTests
