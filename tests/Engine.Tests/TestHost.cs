@@ -3,20 +3,10 @@ namespace Engine.Tests;
 /// <summary>A windowless host on a temporary data folder with a fixed wall clock.</summary>
 public sealed class TestHost : IDisposable
 {
-    sealed class Platform(string folder, TimeProvider time) : IPlatform
-    {
-        public string DataFolder { get; } = folder;
-        public TimeProvider Time { get; } = time;
-        public bool QuitRequested { get; private set; }
-        public void Vibrate(long milliseconds) { }
-        public void Quit() => QuitRequested = true;
-        public bool OpenUrl(string url) => false;
-    }
-
     public TestHost(ulong seed = 1, Rendering.IGraphicsDevice? graphics = null)
     {
         Folder = Directory.CreateTempSubdirectory("cinderline-test-").FullName;
-        Host = new GameHost(new Platform(Folder, TimeProvider.System), graphics, seed);
+        Host = new GameHost(new FolderPlatform(Folder), graphics, seed);
     }
 
     public GameHost Host { get; }

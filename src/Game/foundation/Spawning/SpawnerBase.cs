@@ -1,0 +1,137 @@
+/// <summary>
+/// Hands out copies of templates by template index: the first request loads the template, later ones reuse
+/// an idle copy or make a new one when every copy is busy. Copies are handed out switched off; the caller
+/// switches them on. A failed load fails the requests waiting for it, and the next request tries again.
+/// </summary>
+public abstract class SpawnerBase<T> : Component where T : class
+{
+    public List<AssetReference> prefabRefs = [];
+    public List<List<T>>? stack;
+    public List<Task<Template>?>? ops;
+    public List<int>? status;
+    public string label = "";
+    public CancellationTokenSource? cancellation;
+
+    protected override void OnEnable() => cancellation = new CancellationTokenSource();
+
+    protected override void OnDisable()
+    {
+        cancellation?.Cancel();
+    }
+
+    protected override void OnDestroy()
+    {
+        DestroyAll();
+        CancellationExtensions.CancelAndDispose(ref cancellation);
+    }
+
+    /// <summary>Asks for a copy and calls back with it; failures go to the report of unobserved failures.</summary>
+    public void Get(int index, Action<T>? result) => GetAndCall(index, result).Forget();
+
+    async Task GetAndCall(int index, Action<T>? result)
+    {
+        var item = await GetAsync(index);
+        result?.Invoke(item);
+    }
+
+    public virtual async Task<T> GetAsync(int index)
+    {
+        EnsureLists();
+        var template = await LoadTemplate(index, cancellation?.Token ?? CancellationToken.None);
+        return HandOut(index, template, exactName: true, notify: true);
+    }
+
+    /// <summary>Loads the template once; requests that arrive meanwhile wait for that load, testing once per frame.</summary>
+    protected async Task<Template> LoadTemplate(int index, CancellationToken token)
+    {
+        if (index < 0 || index >= prefabRefs.Count)
+            throw new ArgumentOutOfRangeException(nameof(index), $"{Name} has no template {index}");
+        var load = ops![index];
+        if (load is null)
+        {
+            status![index] = 1;
+            load = prefabRefs[index].LoadAsync<Template>();
+            ops[index] = load;
+        }
+        await Wait.Until(() => load.IsCompleted, token);
+        if (load.IsFaulted || load.IsCanceled)
+        {
+            // Forget the failed load so that a later request tries again.
+            if (ops is not null && ops.Count > index && ops[index] == load)
+            {
+                ops[index] = null;
+                status![index] = 0;
+            }
+            await load;
+        }
+        status![index] = 2;
+        return load.Result;
+    }
+
+    protected T HandOut(int index, Template template, bool exactName, bool notify)
+    {
+        foreach (var copy in stack![index])
+        {
+            if (IsActive(copy)) continue;
+            if (notify) OnGetCompleted(copy);
+            return copy;
+        }
+        var node = template.Instantiate(Node);
+        // Pooled copies keep the template's own name; plain objects get the engine's copy suffix.
+        if (!exactName) node.Name += "(Clone)";
+        var made = Take(node) ?? throw new InvalidOperationException($"Template '{template.Address}' has no {typeof(T).Name}");
+        stack[index].Add(made);
+        node.SetActive(false);
+        if (notify) OnGetCompleted(made);
+        return made;
+    }
+
+    static T? Take(Node node) => node as T ?? node.GetComponent<T>();
+
+    protected void EnsureLists()
+    {
+        if (stack is not null) return;
+        stack = [];
+        ops = [];
+        status = [];
+        foreach (var _ in prefabRefs)
+        {
+            stack.Add([]);
+            ops.Add(null);
+            status.Add(0);
+        }
+    }
+
+    public virtual void OnGetCompleted(T item) { }
+
+    /// <summary>Switches every copy off.</summary>
+    public virtual void ClearAll()
+    {
+        if (stack is null) return;
+        foreach (var list in stack)
+            foreach (var copy in list)
+            {
+                try { SetActive(copy, false); }
+                catch (Exception e) { GameUtility.LogError(e); }
+            }
+    }
+
+    /// <summary>Releases the templates and destroys every copy; the next request starts from nothing.</summary>
+    public void DestroyAll()
+    {
+        if (stack is null) return;
+        for (var i = 0; i < prefabRefs.Count && i < ops!.Count; i++)
+            if (ops[i] is { IsCompletedSuccessfully: true }) Assets.Release(prefabRefs[i].Address);
+        foreach (var list in stack)
+            foreach (var copy in list) DestroySpawn(copy);
+        stack = null;
+        ops = null;
+        status = null;
+    }
+
+    public virtual void DestroySpawn(T obj) { }
+
+    public virtual bool IsActive(T t) => false;
+
+    public virtual void SetActive(T t, bool active) { }
+}
