@@ -16,6 +16,9 @@ public sealed partial class Mixer
     /// <summary>The time constant of volume changes, in seconds.</summary>
     internal const float VolumeSmoothingSeconds = 0.004f;
 
+    private const float MinPitch = 0.01f;
+    private const float MaxPitch = 16;
+
     private readonly MixerVoice[] voices;
     private long plays;
     private float masterVolume = 1;
@@ -45,7 +48,7 @@ public sealed partial class Mixer
     public float MasterVolume
     {
         get => masterVolume;
-        set => masterVolume = Math.Max(0, value);
+        set => masterVolume = Loudness(value);
     }
 
     /// <summary>
@@ -75,8 +78,11 @@ public sealed partial class Mixer
 
         var slot = FreeSlot();
         var voice = voices[slot];
-        var step = Math.Max(pitch, 0.01f) * (double)clip.SampleRate / SampleRate;
-        voice.Start(clip, Math.Max(0, volume), step, loop, Math.Clamp(pan, -1, 1), priority, plays++);
+        var step = Math.Clamp(Finite(pitch, 1), MinPitch, MaxPitch) * (double)clip.SampleRate / SampleRate;
+        voice.Start(clip, Loudness(volume), step, loop, Math.Clamp(Finite(pan, 0), -1, 1), priority, plays++);
+
+        // A sound started during a pause waits, silent, for the pause to end.
+        voice.Gate = Paused ? 0 : 1;
         VoiceCount++;
         return new Voice(this, slot, voice.Generation);
     }
@@ -92,6 +98,9 @@ public sealed partial class Mixer
             }
         }
     }
+
+    // A NaN let into the mix would silence the device for good, so bad numbers from callers become safe ones.
+    internal static float Loudness(float volume) => volume > 0 && float.IsFinite(volume) ? volume : 0;
 
     internal MixerVoice? Find(int slot, int generation)
     {
@@ -169,4 +178,6 @@ public sealed partial class Mixer
         voices[quietest].Free();
         return quietest;
     }
+
+    private static float Finite(float value, float fallback) => float.IsFinite(value) ? value : fallback;
 }

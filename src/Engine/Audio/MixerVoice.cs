@@ -42,7 +42,6 @@ internal sealed class MixerVoice
         Serial = serial;
         Paused = false;
         Position = 0;
-        Gate = 1;
 
         // A balance law rather than constant power, so a centred sound plays at its clip's own level.
         PanLeft = Math.Min(1, 1 - pan);

@@ -31,7 +31,7 @@ public readonly struct Voice : IEquatable<Voice>
         {
             if (State is { } state)
             {
-                state.TargetVolume = Math.Max(0, value);
+                state.TargetVolume = Mixer.Loudness(value);
             }
         }
     }

@@ -118,4 +118,31 @@ public sealed class MixerTests
         TestClips.Render(mixer, 0.1f);
         Assert.True(voice.Time > held + 0.09f);
     }
+
+    [Fact]
+    public void SoundPlayedDuringPauseWaitsSilently()
+    {
+        var mixer = new Mixer { Paused = true };
+        var voice = mixer.Play(TestClips.Sine(220, 0.5f));
+
+        Assert.All(TestClips.Render(mixer, 0.05f), sample => Assert.Equal(0, sample));
+        Assert.Equal(0, voice.Time);
+
+        mixer.Paused = false;
+        TestClips.Render(mixer, 0.05f);
+        Assert.Equal(0.05f, voice.Time, 3);
+    }
+
+    [Fact]
+    public void NonsenseNumbersNeverPoisonTheMix()
+    {
+        var mixer = new Mixer { MasterVolume = float.NaN };
+        var clip = TestClips.Sine(220, 0.5f);
+        mixer.Play(clip, volume: float.NaN, pitch: float.NaN, pan: float.NaN);
+        mixer.Play(clip, volume: float.PositiveInfinity, pitch: float.NegativeInfinity).Volume = float.NaN;
+        mixer.Play(clip, pitch: 0, pan: float.NegativeInfinity);
+        mixer.MasterVolume = 1;
+
+        Assert.All(TestClips.Render(mixer, 0.1f), sample => Assert.True(float.IsFinite(sample)));
+    }
 }
