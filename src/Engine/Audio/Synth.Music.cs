@@ -8,9 +8,12 @@ public static partial class Synth
     /// <summary>Drums are hit a little harder or softer each time, as a drummer would.</summary>
     private const float DrumVariation = 0.08f;
 
+    /// <summary>Even the shortest note is held a little, so it still sounds like its instrument.</summary>
+    private const float MinLegato = 0.05f;
+
     /// <summary>
     /// Renders a piece of music to a stereo clip that loops seamlessly: whatever rings past the loop's end (the
-    /// releases of the last notes, the last cymbal) is folded back onto its start, which is exactly what one
+    /// releases of the last notes, the last drum) is folded back onto its start, which is exactly what one
     /// continuous repeat would have sounded like there.
     /// </summary>
     public static AudioClip Render(MusicRecipe recipe, string name)
@@ -60,7 +63,7 @@ public static partial class Synth
         {
             Wave = instrument.Wave,
             Frequency = (float)Patterns.Frequency(note.Pitch),
-            Duration = (float)(note.Steps * stepSeconds * instrument.Legato),
+            Duration = (float)(note.Steps * stepSeconds * Math.Max(instrument.Legato, MinLegato)),
             Envelope = instrument.Envelope,
             Filter = instrument.Filter,
             Volume = instrument.Volume,
