@@ -5,7 +5,7 @@ namespace Engine.Text;
 public sealed partial class TextBlock
 {
     // One drawing's mapping from text pixels to output pixels and the raster size it uses.
-    readonly struct Frame(Matrix3x2 toScreen, float textSize, int raster)
+    readonly struct Placement(Matrix3x2 toScreen, float textSize, int raster)
     {
         public readonly Matrix3x2 ToScreen = toScreen;
         public readonly int Raster = raster;
@@ -28,7 +28,7 @@ public sealed partial class TextBlock
         if (layout.LineCount == 0 || tint.A <= 0 || !(scale > 1e-6f)) return;
         var output = appliedSize * scale;
         var raster = GlyphAtlas.RasterSize(output);
-        var frame = new Frame(toScreen, appliedSize, raster);
+        var frame = new Placement(toScreen, appliedSize, raster);
         if (GlyphAtlas.Current is { } atlas)
         {
             var outline = style.OutlineWidth > 0 ? Math.Max(1, (int)MathF.Round(style.OutlineWidth * scale * raster / output)) : 0;
@@ -42,7 +42,7 @@ public sealed partial class TextBlock
     }
 
     // Markup colours replace the style's fill colour; spanTint is null for the outline and shadow, which ignore them.
-    void DrawGlyphs(DrawList list, long key, GlyphAtlas atlas, in Frame frame, Color color, int outline, Vector2 offset, Color? spanTint)
+    void DrawGlyphs(DrawList list, long key, GlyphAtlas atlas, in Placement frame, Color color, int outline, Vector2 offset, Color? spanTint)
     {
         var clusters = shaped.ClusterSpan;
         var glyphs = shaped.Glyphs;
@@ -72,7 +72,7 @@ public sealed partial class TextBlock
         }
     }
 
-    static void AddGlyph(DrawList list, long key, in Frame frame, Vector2 origin, in AtlasGlyph image, Vector4 color)
+    static void AddGlyph(DrawList list, long key, in Placement frame, Vector2 origin, in AtlasGlyph image, Vector4 color)
     {
         var p = Vector2.Transform(origin, frame.ToScreen);
         if (frame.Snap) p = new Vector2(MathF.Round(p.X), MathF.Round(p.Y));
@@ -89,7 +89,7 @@ public sealed partial class TextBlock
             new Vertex(a + h, color, new Vector2(image.UvMin.X, image.UvMax.Y)));
     }
 
-    void DrawSprites(DrawList list, long key, in Frame frame, Color tint)
+    void DrawSprites(DrawList list, long key, in Placement frame, Color tint)
     {
         var clusters = shaped.ClusterSpan;
         var primary = Fonts.Primary;

@@ -17,7 +17,7 @@ public sealed class TextField
         get => text;
         set
         {
-            text = Clean(value ?? "", MaxLength);
+            text = Clean(value ?? "", MaxLength > 0 ? MaxLength : int.MaxValue);
             caret = Math.Min(caret, text.Length);
             caret = Snap(caret);
         }
@@ -51,8 +51,8 @@ public sealed class TextField
         if (PlayerInput.KeyPressed(Key.Delete)) Delete();
         if (PlayerInput.KeyPressed(Key.Left)) MoveLeft();
         if (PlayerInput.KeyPressed(Key.Right)) MoveRight();
-        if (PlayerInput.KeyPressed(Key.Home)) caret = 0;
-        if (PlayerInput.KeyPressed(Key.End)) caret = text.Length;
+        if (PlayerInput.KeyPressed(Key.Home)) Home();
+        if (PlayerInput.KeyPressed(Key.End)) End();
         if (PlayerInput.KeyPressed(Key.Enter)) Submit();
     }
 

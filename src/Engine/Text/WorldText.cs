@@ -54,7 +54,8 @@ public sealed class WorldText : Renderer
             var extent = Extent;
             var style = Block.Style;
             // The outline and shadow reach past the text's box.
-            var reach = style.OutlineWidth + Math.Max(Math.Abs(style.ShadowOffset.X), Math.Abs(style.ShadowOffset.Y));
+            var shadow = style.ShadowColor.A > 0 ? Math.Max(Math.Abs(style.ShadowOffset.X), Math.Abs(style.ShadowOffset.Y)) : 0;
+            var reach = Math.Max(0, style.OutlineWidth) + shadow;
             var m = TextToWorld;
             var a = Vector2.Transform(new Vector2(-reach, -reach), m);
             var b = Vector2.Transform(new Vector2(extent.X + reach, -reach), m);
