@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Engine.Rendering;
+using HarfBuzzSharp;
 using HbBuffer = HarfBuzzSharp.Buffer;
 
 namespace Engine.Text;
@@ -11,6 +12,10 @@ namespace Engine.Text;
 /// </summary>
 static class TextShaper
 {
+    // Latin ligatures such as "ti" would merge two clusters into one glyph, which letter spacing, carets and
+    // breaks inside words cannot split; the heavy display type looks no worse without them.
+    static readonly Feature[] features = [new(new Tag('l', 'i', 'g', 'a'), 0), new(new Tag('c', 'l', 'i', 'g'), 0)];
+
     [ThreadStatic] static HbBuffer? buffer;
     [ThreadStatic] static int[]? clusterOfChar;
 
@@ -95,7 +100,7 @@ static class TextShaper
         // The whole text goes in as context, so shaping at the edges of the run sees its neighbours.
         b.AddUtf16(text, start, end - start);
         b.GuessSegmentProperties();
-        face.Shaper.Shape(b);
+        face.Shaper.Shape(b, features);
         var infos = b.GetGlyphInfoSpan();
         var positions = b.GetGlyphPositionSpan();
         var em = 1f / face.UnitsPerEm;

@@ -12,6 +12,7 @@ public class ShapingTests
     [InlineData("ja", "ステージ１が始まりました", 12)]
     [InlineData("ko", "스테이지 1 시작 – 계속하기", 16)]
     [InlineData("zh-TW", "第一關開始了，繼續前進", 11)]
+    [InlineData("en", "Level 1 has begun – Continue", 28)]
     public void Sample_lines_have_every_glyph_and_shape_to_one_cluster_per_grapheme(string language, string line, int clusters)
     {
         using var host = new TestHost();
