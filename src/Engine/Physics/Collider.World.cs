@@ -25,6 +25,8 @@ public abstract partial class Collider
     internal int LayerIndex;
     internal int WorldIndex = -1;
 
+    internal bool IsRegistered => registered;
+
     internal bool IsStaticBody => Body is null || Body.BodyType == BodyType.Static;
 
     internal override void EngineEnabled() => PhysicsWorld.Current.Register(this);

@@ -9,11 +9,14 @@ namespace Engine.Physics;
 internal sealed partial class ContactTracker
 {
     readonly PhysicsWorld world;
-    readonly Dictionary<long, ContactPair> pairs = [];
-    readonly Stack<ContactPair> pool = new();
-    readonly List<ContactPair> ended = [];
-    readonly List<Pending> begun = [];
-    readonly List<ContactPair> leaving = []; // a stack of the pairs of colliders leaving the world
+    // Sized for a busy fight up front, so that the number of pairs creeping up to a new peak allocates nothing.
+    const int ExpectedPairs = 512;
+
+    readonly Dictionary<long, ContactPair> pairs = new(ExpectedPairs * 2);
+    readonly Stack<ContactPair> pool = new(ExpectedPairs);
+    readonly List<ContactPair> ended = new(ExpectedPairs);
+    readonly List<Pending> begun = new(ExpectedPairs);
+    readonly List<ContactPair> leaving = new(64); // a stack of the pairs of colliders leaving the world
     int step;
 
     readonly record struct Pending(ContactPair Pair, int Generation);
@@ -22,10 +25,11 @@ internal sealed partial class ContactTracker
     {
         this.world = world;
         queryProxy = OnProxy;
+        for (var i = 0; i < ExpectedPairs; i++) pool.Push(new ContactPair());
     }
 
     /// <summary>Pairs touching as of the last step, in the order they began.</summary>
-    public List<ContactPair> Active { get; } = [];
+    public List<ContactPair> Active { get; } = new(ExpectedPairs);
 
     /// <summary>After a step: find which pairs touch, then deliver what began and ended.</summary>
     public void Update()

@@ -79,7 +79,27 @@ public sealed partial class Rigidbody
         EnsureBody(physics);
         physics.Add(this);
         SnapToNode();
+        AdoptColliders(physics);
         RefreshSimulation();
+    }
+
+    static readonly List<Collider> below = [];
+
+    /// <summary>A body added under colliders that are already static takes them over.</summary>
+    void AdoptColliders(PhysicsWorld physics)
+    {
+        below.Clear();
+        Node.GetComponentsInChildren(false, below);
+        for (var i = 0; i < below.Count; i++)
+        {
+            var c = below[i];
+            if (c.IsRegistered && c.AttachedRigidbody != this && Above(c.Node) == this)
+            {
+                physics.Unregister(c);
+                physics.Register(c);
+            }
+        }
+        below.Clear();
     }
 
     internal override void EngineDisabled()
@@ -95,7 +115,9 @@ public sealed partial class Rigidbody
         for (var i = colliders.Count - 1; i >= 0; i--)
         {
             var c = colliders[i];
-            if (c.IsInWorld || c.IsActiveAndEnabled) { world?.Unregister(c); world?.Register(c); }
+            if (!c.IsRegistered) continue;
+            world?.Unregister(c);
+            world?.Register(c);
         }
         if (Body is not null) world?.Space.Remove(Body);
         Body = null;
