@@ -46,11 +46,14 @@ public static class PhysicsPointer
     static bool HandlesPointer(Node node)
     {
         for (var n = node; n is not null; n = n.Parent)
-            foreach (var c in n.Components)
-                if (c.IsActiveAndEnabled && c is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler
+        {
+            var components = n.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is { IsActiveAndEnabled: true } c && c is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler
                         or IPointerEnterHandler or IPointerExitHandler or IBeginDragHandler or IDragHandler
                         or IEndDragHandler or IScrollHandler)
                     return true;
+        }
         return false;
     }
 

@@ -32,8 +32,11 @@ public sealed partial class Rigidbody
     internal static Rigidbody? Above(Node node)
     {
         for (var n = node; n is not null; n = n.Parent)
-            foreach (var c in n.Components)
-                if (c is Rigidbody { IsDestroyed: false, destroying: false } body) return body;
+        {
+            var components = n.Components; // by index: a foreach over the interface would allocate
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Rigidbody { IsDestroyed: false, destroying: false } body) return body;
+        }
         return null;
     }
 

@@ -32,6 +32,33 @@ public class AllocationTests
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void Switching_pooled_bodies_off_and_on_allocates_nothing()
+    {
+        using var host = new TestHost();
+        var bullets = new List<Node>();
+        for (var i = 0; i < 50; i++)
+            bullets.Add(PhysicsKit.Body($"bullet{i}", new Vector2(i * 2, 0), RigidbodyType.Kinematic,
+                new CircleCollider { Radius = 0.2f, IsTrigger = true }));
+        void Cycle(int round)
+        {
+            foreach (var b in bullets) b.SetActive(false);
+            host.Frames(1);
+            foreach (var b in bullets)
+            {
+                b.Position = new Vector3(b.Position.X, round % 5, 0);
+                b.SetActive(true);
+            }
+            host.Frames(1);
+        }
+        for (var i = 0; i < 5; i++) Cycle(i);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++) Cycle(i);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     sealed class Sweeper : Component
     {
         public float Speed;
