@@ -22,6 +22,8 @@ public abstract partial class Collider : Component
         {
             if (isTrigger == value) return;
             isTrigger = value;
+            // Its pairs change kind: they end here and begin again as the other kind.
+            if (InWorld) world?.Contacts.EndPairsOf(this);
             ApplyFilter();
         }
     }

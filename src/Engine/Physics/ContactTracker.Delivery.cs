@@ -2,7 +2,9 @@ namespace Engine.Physics;
 
 internal sealed partial class ContactTracker
 {
-    readonly Collision collision = new();
+    // One per level of nesting: an enter handler that switches something off hears that exit before it returns.
+    readonly List<Collision> collisions = [new(), new()];
+    int depth;
 
     void Deliver()
     {
@@ -60,9 +62,18 @@ internal sealed partial class ContactTracker
                 else
                 {
                     if (component is not ICollisionListener listener) continue;
-                    Describe(pair, self, other);
-                    if (enter) listener.OnCollisionEnter(collision);
-                    else listener.OnCollisionExit(collision);
+                    if (depth == collisions.Count) collisions.Add(new Collision());
+                    var collision = collisions[depth++];
+                    try
+                    {
+                        Describe(collision, pair, self, other);
+                        if (enter) listener.OnCollisionEnter(collision);
+                        else listener.OnCollisionExit(collision);
+                    }
+                    finally
+                    {
+                        depth--;
+                    }
                 }
             }
             catch (Exception e)
@@ -72,7 +83,7 @@ internal sealed partial class ContactTracker
         }
     }
 
-    void Describe(ContactPair pair, Collider self, Collider other)
+    static void Describe(Collision collision, ContactPair pair, Collider self, Collider other)
     {
         var isA = self == pair.A;
         collision.Collider = self;

@@ -142,4 +142,32 @@ public class ContactTests
         host.Frames(60);
         Assert.Equal(["enter train", "exit train"], heard.Calls);
     }
+
+    sealed class Smasher : Component, ICollisionListener
+    {
+        public readonly List<string> Calls = [];
+
+        public void OnCollisionEnter(Collision collision)
+        {
+            if (collision.Other.Name == "crate") collision.Other.Enabled = false; // its exit is heard at once
+            Calls.Add($"hit {collision.Other.Name} {collision.Normal.Y:0.0}");
+        }
+
+        public void OnCollisionExit(Collision collision) => Calls.Add($"left {collision.Other.Name}");
+    }
+
+    [Fact]
+    public void A_collision_handler_that_breaks_what_it_hit_hears_the_exit_and_still_reads_its_own_collision()
+    {
+        using var host = new TestHost();
+        PhysicsKit.Static("ground", Vector2.Zero, new EdgeCollider { Points = [new(-5, 0), new(5, 0)] });
+        PhysicsKit.Static("crate", new Vector2(0, 2), new BoxCollider());
+        var ball = PhysicsKit.Body("ball", new Vector2(0, 4), RigidbodyType.Dynamic, new CircleCollider { Radius = 0.5f }, 1);
+        var smasher = ball.AddComponent<Smasher>();
+
+        host.Frames(180);
+
+        Assert.Equal(["left crate", "hit crate 1.0", "hit ground 1.0"], smasher.Calls);
+        Assert.Equal(0.5f, ball.Position.Y, 0.05f);
+    }
 }
