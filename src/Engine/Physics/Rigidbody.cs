@@ -98,7 +98,9 @@ public sealed partial class Rigidbody : Component
         set
         {
             constraints = value;
-            if (Body is not null) Body.FixedRotation = value.HasFlag(RigidbodyConstraints.FreezeRotation);
+            if (Body is null) return;
+            Body.FixedRotation = value.HasFlag(RigidbodyConstraints.FreezeRotation);
+            FixturesChanged();
         }
     }
 

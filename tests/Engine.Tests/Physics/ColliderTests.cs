@@ -83,4 +83,37 @@ public class ColliderTests
 
         Assert.Equal(["enter enemy", "exit enemy", "enter enemy"], heard.Calls);
     }
+
+    [Fact]
+    public void A_concave_polygon_keeps_its_notch_empty()
+    {
+        using var host = new TestHost();
+        // An L: a 3x1 foot and a 1x3 upright on its left; the notch is above the right of the foot.
+        PhysicsKit.Static("wall", Vector2.Zero, new PolygonCollider { Points = [new(0, 0), new(3, 0), new(3, 1), new(1, 1), new(1, 3), new(0, 3)] });
+        host.Frames(1);
+        var results = new Collider[4];
+
+        Assert.Equal(0, Physics.OverlapPoint(new Vector2(2, 2), results));
+        Assert.Equal(1, Physics.OverlapPoint(new Vector2(2, 0.5f), results));
+        Assert.Equal(1, Physics.OverlapPoint(new Vector2(0.5f, 2.5f), results));
+        Assert.True(Physics.Raycast(new Vector2(2, 5), -Vector2.UnitY, 10, out var hit));
+        Assert.Equal(1f, hit.Point.Y, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(RigidbodyConstraints.None, true, true)]
+    [InlineData(RigidbodyConstraints.FreezePositionX, false, true)]
+    [InlineData(RigidbodyConstraints.FreezePosition, false, false)]
+    public void Frozen_axes_do_not_move(RigidbodyConstraints constraints, bool movesX, bool movesY)
+    {
+        using var host = new TestHost();
+        var node = PhysicsKit.Body("crate", Vector2.Zero, RigidbodyType.Dynamic, new BoxCollider(), gravityScale: 1);
+        var body = node.Rigidbody();
+        body.Constraints = constraints;
+        body.AddForce(new Vector2(3, 0), ForceMode.Impulse);
+        host.Frames(30);
+
+        Assert.Equal(movesX, MathF.Abs(body.Position.X) > 0.5f);
+        Assert.Equal(movesY, MathF.Abs(body.Position.Y) > 0.5f);
+    }
 }

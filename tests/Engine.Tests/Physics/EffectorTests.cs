@@ -19,6 +19,7 @@ public class EffectorTests
 
         Assert.True(Vector2.Distance(new Vector2(coin.Position.X, coin.Position.Y), new Vector2(-2, 1)) < 0.3f, $"coin at {coin.Position}");
         Assert.Equal(new Vector3(-2, 4, 0), rock.Position);
+        Assert.Equal(0, PhysicsWorld.Current.Space.ContactCount); // triggers never reach the solver
     }
 
     [Theory]
