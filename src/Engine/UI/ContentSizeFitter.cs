@@ -1,0 +1,22 @@
+namespace Engine.UI;
+
+/// <summary>
+/// Sizes its node to what another component on the node would like (<see cref="ILayoutSize"/>): a layout
+/// group's children, a label's text or an image's sprite. With a group it makes lists that grow with their items.
+/// </summary>
+public sealed class ContentSizeFitter : Component
+{
+    public bool FitWidth { get; set; }
+    public bool FitHeight { get; set; } = true;
+
+    /// <summary>Applies the preferred size now; the canvas calls it before its node's layout group arranges.</summary>
+    public void Fit()
+    {
+        if (!FitWidth && !FitHeight) return;
+        if (Node.GetComponent<RectTransform>() is not { } rect || Node.GetComponent<ILayoutSize>() is not { } source) return;
+        var preferred = source.PreferredSize;
+        var size = rect.Size;
+        var wanted = new Vector2(FitWidth ? preferred.X : size.X, FitHeight ? preferred.Y : size.Y);
+        if (wanted != size) rect.Size = wanted;
+    }
+}
