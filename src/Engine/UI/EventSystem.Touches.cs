@@ -10,7 +10,7 @@ public sealed partial class EventSystem
         public bool OverInterface, Seen;
         // From the press until the pointer goes away (a frame after it lifts).
         public bool Pressed, Down, Dragging, PressedOnInterface;
-        public Component? DownHandler, UpHandler, ClickHandler, DragHandler;
+        public Node? DownHandler, UpHandler, ClickHandler, DragHandler;
     }
 
     readonly List<Pointer> pointers = [];
@@ -78,7 +78,7 @@ public sealed partial class EventSystem
         p.UpHandler = Find<IPointerUpHandler>(p.Hit);
         p.ClickHandler = Find<IPointerClickHandler>(p.Hit);
         p.DragHandler = Find<IDragHandler>(p.Hit);
-        d.PressTarget = (p.DownHandler ?? p.ClickHandler ?? p.DragHandler)?.Node ?? p.Hit;
+        d.PressTarget = p.DownHandler ?? p.ClickHandler ?? p.DragHandler ?? p.Hit;
         Send<IPointerDownHandler>(p.DownHandler, d, static (h, e) => h.OnPointerDown(e));
     }
 

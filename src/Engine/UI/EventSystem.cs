@@ -4,8 +4,8 @@ namespace Engine.UI;
 /// Turns the frame's touches, mouse position and wheel into pointer events (the handler interfaces of
 /// <c>Engine.Input</c>). The topmost interface raycast target under a pointer takes it; when the interface has
 /// nothing there, <see cref="WorldHitTest"/> may name a scene object instead. Each event goes to the first
-/// enabled component up the hierarchy from the hit node that handles it; enter and exit go to every handler
-/// up the chain. Events are delivered after the physics steps and before the updates, also while the game is paused.
+/// node up the hierarchy from the hit node that handles it (to every enabled handler on that node); enter
+/// and exit go to every handler up the chain. Events are delivered after the physics steps and before the updates, also while the game is paused.
 /// One per world: a canvas makes it, or <see cref="Current"/> does.
 /// </summary>
 public sealed partial class EventSystem : IFrameSystem
@@ -77,19 +77,33 @@ public sealed partial class EventSystem : IFrameSystem
         return false;
     }
 
-    /// <summary>The first enabled component of the type on the node or above it.</summary>
-    static Component? Find<T>(Node? start) where T : class
+    /// <summary>The first node, from this one up, with an enabled component that handles the event.</summary>
+    static Node? Find<T>(Node? start) where T : class
     {
         for (var n = start; n is not null; n = n.Parent)
         {
             var components = n.Components;
             for (var i = 0; i < components.Count; i++)
-                if (components[i] is T && components[i].IsActiveAndEnabled) return components[i];
+                if (components[i] is T && components[i].IsActiveAndEnabled) return n;
         }
         return null;
     }
 
-    static void Send<T>(Component? target, PointerEventData data, Action<T, PointerEventData> call) where T : class
+    /// <summary>Delivers the event to every enabled handler on the node; a failing one is logged.</summary>
+    static void Send<T>(Node? target, PointerEventData data, Action<T, PointerEventData> call) where T : class
+    {
+        if (target is null || target.IsDestroyed) return;
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not T handler || !components[i].IsActiveAndEnabled) continue;
+            try { call(handler, data); }
+            catch (Exception e) { Log.Error(e, components[i].ToString()); }
+        }
+    }
+
+    /// <summary>Delivers the event to one handler component (enter and exit are tracked per component).</summary>
+    static void Send<T>(Component target, PointerEventData data, Action<T, PointerEventData> call) where T : class
     {
         if (target is not T handler || !target.IsActiveAndEnabled) return;
         try { call(handler, data); }
