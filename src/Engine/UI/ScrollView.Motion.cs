@@ -81,14 +81,13 @@ public sealed partial class ScrollView
     {
         if (offset != 0 && Movement == ScrollMovement.Elastic)
         {
-            if (Math.Abs(offset) < 0.01f)
+            // A tenth of a pixel from the end is the end; the spring would take long to cover it.
+            if (Math.Abs(offset) < 0.1f)
             {
                 velocity = 0;
                 return pos + offset;
             }
-            pos = SmoothDamp(pos, pos + offset, ref velocity, Elasticity, dt);
-            if (Math.Abs(velocity) < 1) velocity = 0;
-            return pos;
+            return SmoothDamp(pos, pos + offset, ref velocity, Elasticity, dt);
         }
         if (!Inertia)
         {

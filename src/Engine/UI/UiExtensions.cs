@@ -21,12 +21,28 @@ public static class UiExtensions
         return node;
     }
 
-    /// <summary>Sets the size (canvas pixels) along the axes that are not stretched.</summary>
-    public static Node Sized(this Node node, float width, float height)
+    /// <summary>
+    /// Gives the node exactly this size in canvas pixels. An axis that was stretched stops stretching and stays
+    /// where it was, so size and placement can be chained in either order.
+    /// </summary>
+    public static Node Sized(this Node node, float width, float height) => Resize(node, width, height);
+
+    /// <summary>Sets the width alone; see <see cref="Sized(Node, float, float)"/>.</summary>
+    public static Node Width(this Node node, float width) => Resize(node, width, null);
+
+    /// <summary>Sets the height alone; see <see cref="Sized(Node, float, float)"/>.</summary>
+    public static Node Height(this Node node, float height) => Resize(node, null, height);
+
+    static Node Resize(Node node, float? width, float? height)
     {
         var rect = node.Rect();
-        var span = rect.AnchorMax - rect.AnchorMin;
-        rect.SizeDelta = new Vector2(span.X == 0 ? width : rect.SizeDelta.X, span.Y == 0 ? height : rect.SizeDelta.Y);
+        var (min, max, pivot, delta) = (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.SizeDelta);
+        // Collapsing the anchors onto the pivot's share of them leaves the pivot where it was.
+        if (width is { } w) { min.X = max.X = min.X + (max.X - min.X) * pivot.X; delta.X = w; }
+        if (height is { } h) { min.Y = max.Y = min.Y + (max.Y - min.Y) * pivot.Y; delta.Y = h; }
+        rect.AnchorMin = min;
+        rect.AnchorMax = max;
+        rect.SizeDelta = delta;
         return node;
     }
 
@@ -65,6 +81,8 @@ public static class UiExtensions
     // The same on the component a factory returned, keeping its type for binding.
     public static T At<T>(this T c, Anchor anchor, float x = 0, float y = 0) where T : Component { c.Node.At(anchor, x, y); return c; }
     public static T Sized<T>(this T c, float width, float height) where T : Component { c.Node.Sized(width, height); return c; }
+    public static T Width<T>(this T c, float width) where T : Component { c.Node.Width(width); return c; }
+    public static T Height<T>(this T c, float height) where T : Component { c.Node.Height(height); return c; }
     public static T Stretch<T>(this T c, float inset = 0) where T : Component { c.Node.Stretch(inset); return c; }
     public static T Stretch<T>(this T c, float left, float bottom, float right, float top) where T : Component { c.Node.Stretch(left, bottom, right, top); return c; }
     public static T Pivot<T>(this T c, float x, float y) where T : Component { c.Node.Pivot(x, y); return c; }
