@@ -15,8 +15,10 @@ public sealed class ContentSizeFitter : Component
         if (!FitWidth && !FitHeight) return;
         if (Node.GetComponent<RectTransform>() is not { } rect || Node.GetComponent<ILayoutSize>() is not { } source) return;
         var preferred = source.PreferredSize;
-        var size = rect.Size;
-        var wanted = new Vector2(FitWidth ? preferred.X : size.X, FitHeight ? preferred.Y : size.Y);
-        if (wanted != size) rect.Size = wanted;
+        // A fitted axis stops stretching, or the parent's size would leak into it.
+        var (min, max, size) = (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta);
+        var width = FitWidth && (min.X != max.X || size.X != preferred.X) ? preferred.X : (float?)null;
+        var height = FitHeight && (min.Y != max.Y || size.Y != preferred.Y) ? preferred.Y : (float?)null;
+        if (width is not null || height is not null) rect.SetFixedSize(width, height);
     }
 }

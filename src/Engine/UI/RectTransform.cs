@@ -80,6 +80,25 @@ public sealed partial class RectTransform : Component
         }
     }
 
+    /// <summary>
+    /// Gives the element exactly this width and/or height. An axis that was stretched stops stretching, with
+    /// its anchors gathered where the pivot was, so the element stays put and no longer follows the parent there.
+    /// </summary>
+    public void SetFixedSize(float? width, float? height)
+    {
+        if (width is { } w)
+        {
+            anchorMin.X = anchorMax.X = anchorMin.X + (anchorMax.X - anchorMin.X) * pivot.X;
+            sizeDelta.X = w;
+        }
+        if (height is { } h)
+        {
+            anchorMin.Y = anchorMax.Y = anchorMin.Y + (anchorMax.Y - anchorMin.Y) * pivot.Y;
+            sizeDelta.Y = h;
+        }
+        Changed();
+    }
+
     /// <summary>Sets anchors and pivot from a preset, keeping the anchored position and size delta.</summary>
     public void SetAnchor(Anchor anchor)
     {

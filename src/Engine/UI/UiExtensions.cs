@@ -35,14 +35,7 @@ public static class UiExtensions
 
     static Node Resize(Node node, float? width, float? height)
     {
-        var rect = node.Rect();
-        var (min, max, pivot, delta) = (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.SizeDelta);
-        // Collapsing the anchors onto the pivot's share of them leaves the pivot where it was.
-        if (width is { } w) { min.X = max.X = min.X + (max.X - min.X) * pivot.X; delta.X = w; }
-        if (height is { } h) { min.Y = max.Y = min.Y + (max.Y - min.Y) * pivot.Y; delta.Y = h; }
-        rect.AnchorMin = min;
-        rect.AnchorMax = max;
-        rect.SizeDelta = delta;
+        node.Rect().SetFixedSize(width, height);
         return node;
     }
 
