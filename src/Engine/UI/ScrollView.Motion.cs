@@ -1,5 +1,3 @@
-using Engine.Timing;
-
 namespace Engine.UI;
 
 public sealed partial class ScrollView

@@ -24,8 +24,11 @@ public class RectTransformTests
         parent.SizeDelta = new Vector2(400, 200);
         var child = new RectTransform
         {
-            AnchorMin = new(minX, minY), AnchorMax = new(maxX, maxY), Pivot = new(pivotX, pivotY),
-            AnchoredPosition = new(posX, posY), SizeDelta = new(sizeX, sizeY),
+            AnchorMin = new(minX, minY),
+            AnchorMax = new(maxX, maxY),
+            Pivot = new(pivotX, pivotY),
+            AnchoredPosition = new(posX, posY),
+            SizeDelta = new(sizeX, sizeY),
         };
         new Node("child", parent.Node).AddComponent(child);
 
