@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Engine.Text;
 
 namespace Engine.UI;
 
@@ -52,6 +53,15 @@ public static partial class Ui
         var area = node.AddComponent(new HitArea());
         Add(node, children);
         return area;
+    }
+
+    /// <summary>Text filling its parent; long text shrinks to fit down to <paramref name="minSize"/> when given.</summary>
+    public static Label Label(string text, TextStyle? style = null, float minSize = 0)
+    {
+        var node = Make("Label");
+        var label = node.AddComponent(new Label { Text = text, MinSize = minSize });
+        if (style is not null) label.Style = style;
+        return label;
     }
 
     /// <summary>Empty space of a fixed size, for rows and columns.</summary>

@@ -12,6 +12,7 @@ public class AllocationTests
         var icon = UiScene.Sprite(32, 32);
         var rows = Enumerable.Range(0, 50).Select(i => (UiChild)Ui.Image(panel,
             Ui.Image(icon).At(Anchor.Left, 10).Sized(40, 40),
+            Ui.Label($"Row {i}").Stretch(60, 0, 220, 0),
             Bar(i / 50f).At(Anchor.Right, -10).Sized(200, 20)).Height(60)).ToArray();
         static Image Bar(float fill)
         {
@@ -24,7 +25,7 @@ public class AllocationTests
         var canvas = Ui.Canvas("Screen",
             Ui.Fill(new Color(0, 0, 0, 0.4f)),
             Ui.SafeArea(
-                Ui.Row(12, Enumerable.Range(0, 6).Select(_ => (UiChild)Ui.Button("top", panel, null, Ui.Image(icon).Stretch(8)).Sized(120, 80)).ToArray())
+                Ui.Row(12, Enumerable.Range(0, 6).Select(_ => (UiChild)Ui.Button("top", panel, null, Ui.Image(icon).Stretch(8), Ui.Label("Go", minSize: 20)).Sized(120, 80)).ToArray())
                     .At(Anchor.Top, 0, -20).Sized(900, 80),
                 Ui.ScrollList("List", 8, true, rows).At(Anchor.Left, 40).Sized(600, 700),
                 Ui.Grid(new Vector2(100, 100), 5, new Vector2(10), cells).At(Anchor.Right, -40).Sized(540, 540)

@@ -55,7 +55,11 @@ public class CanvasDrawingTests
         var inner = UiScene.Box(panel, "inner", 0, 0, 300, 200);
         inner.AddComponent(new CanvasGroup { Alpha = 0.5f });
         UiScene.Image(inner, "picture", -50, -50, 100, 100, sprite).Color = new Color(1, 1, 1, 0.8f);
+        var outside = UiScene.Sprite();
+        UiScene.Image(inner, "scrolled away", 0, 300, 100, 100, outside);
         host.Frames(1);
+
+        Assert.DoesNotContain(device.Calls, c => c.Texture == outside.Texture);
 
         var call = Assert.Single(device.Calls, c => c.Texture == sprite.Texture);
         Assert.Equal((140, 780, 300, 200), call.Clip);
