@@ -54,6 +54,15 @@ public static class UiExtensions
         return node;
     }
 
+    /// <summary>Sizes the node to its content (a layout group's children, a label's text) along the chosen axes.</summary>
+    public static Node Fit(this Node node, bool width = true, bool height = true)
+    {
+        var fitter = node.GetComponent<ContentSizeFitter>() ?? node.AddComponent(new ContentSizeFitter());
+        fitter.FitWidth = width;
+        fitter.FitHeight = height;
+        return node;
+    }
+
     /// <summary>Adds a component, keeping the chain on the node.</summary>
     public static Node With<TComponent>(this Node node, TComponent component) where TComponent : Component
     {
@@ -82,4 +91,5 @@ public static class UiExtensions
     public static T With<T, TComponent>(this T c, TComponent component) where T : Component where TComponent : Component { c.Node.AddComponent(component); return c; }
     public static T Add<T>(this T c, params UiChild[] children) where T : Component { Ui.Add(c.Node, children); return c; }
     public static T Hidden<T>(this T c) where T : Component { c.Node.SetActive(false); return c; }
+    public static T Fit<T>(this T c, bool width = true, bool height = true) where T : Component { c.Node.Fit(width, height); return c; }
 }
