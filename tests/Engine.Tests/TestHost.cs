@@ -13,7 +13,7 @@ public sealed class TestHost : IDisposable
         public bool OpenUrl(string url) => false;
     }
 
-    public TestHost(ulong seed = 1, Rendering.IGraphicsDevice? graphics = null)
+    public TestHost(ulong seed = 1, Engine.Rendering.IGraphicsDevice? graphics = null)
     {
         Folder = Directory.CreateTempSubdirectory("cinderline-test-").FullName;
         Host = new GameHost(new Platform(Folder, TimeProvider.System), graphics, seed);

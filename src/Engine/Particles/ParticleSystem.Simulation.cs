@@ -60,7 +60,8 @@ public sealed partial class ParticleSystem
         if (to > from)
         {
             rateCarry += (to - from) * MathF.Max(0f, RateOverTime);
-            var n = (int)rateCarry;
+            // A little slack, so that sixty frames of a sixtieth of a second make a whole second.
+            var n = (int)(rateCarry + 1e-4f);
             rateCarry -= n;
             for (var k = 0; k < n; k++) SpawnAt(from + (to - from) * (k + 1) / n, before, after);
             EmitBursts(from, to, duration, before, after);

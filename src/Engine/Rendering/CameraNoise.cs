@@ -8,7 +8,7 @@ namespace Engine.Rendering;
 public sealed class CameraNoise
 {
     /// <summary>Offset at an amplitude gain of 1, as a fraction of the orthographic size.</summary>
-    public float PositionAmplitude { get; set; } = 0.01f;
+    public float PositionAmplitude { get; set; } = 0.015f;
 
     /// <summary>Roll in degrees at an amplitude gain of 1.</summary>
     public float RollAmplitude { get; set; } = 0.35f;
