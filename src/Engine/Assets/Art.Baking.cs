@@ -66,7 +66,8 @@ public static partial class Art
                     if (e.Scale > 0f && chosen.Add(e)) targets.Add(e);
             if (targets.Count == 0) return;
             var pageSize = PageSize;
-            var result = await Task.Run(() => AtlasBuilder.Build(atlas, targets, pageSize));
+            var existing = atlas.Pages.ToArray();
+            var result = await Task.Run(() => AtlasBuilder.Build(atlas.Scale, existing, targets, pageSize));
             if (s != state) return;
             Apply(s, atlas, result, device, full);
         }
@@ -79,12 +80,12 @@ public static partial class Art
     static void Apply(State s, ArtAtlas atlas, AtlasBuilder.Result result, IGraphicsDevice device, bool full)
     {
         foreach (var error in result.Errors) Log.Error(error);
-        foreach (var page in atlas.Pages)
+        foreach (var page in result.NewPages)
         {
-            if (page.PendingPixels is null) continue;
-            page.Texture = device.CreateTexture(page.Width, page.Height, page.PendingPixels);
+            page.Texture = device.CreateTexture(page.Width, page.Height, page.PendingPixels!);
             page.Silhouette = device.CreateTexture(page.Width, page.Height, page.PendingSilhouette!);
             page.PendingPixels = page.PendingSilhouette = null;
+            atlas.Pages.Add(page);
         }
         foreach (var p in result.Patches)
         {

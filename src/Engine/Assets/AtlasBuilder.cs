@@ -15,6 +15,8 @@ internal static class AtlasBuilder
 
     public sealed class Result
     {
+        /// <summary>Pages made by this bake; the main thread adds them to the atlas once it has made their textures.</summary>
+        public List<ArtAtlas.Page> NewPages { get; } = [];
         public List<Placement> Placements { get; } = [];
         public List<Patch> Patches { get; } = [];
         public List<string> Errors { get; } = [];
@@ -28,7 +30,8 @@ internal static class AtlasBuilder
         return MathF.Min(bakeScale, Art.MaxPictureSide / MathF.Max(1f, side));
     }
 
-    public static Result Build(ArtAtlas atlas, IReadOnlyList<ArtEntry> entries, int pageSize)
+    /// <summary>Bakes the entries at the scale into the existing pages' free space, then into new pages.</summary>
+    public static Result Build(float scale, IReadOnlyList<ArtAtlas.Page> existing, IReadOnlyList<ArtEntry> entries, int pageSize)
     {
         var result = new Result();
         var rasters = new Raster?[entries.Count];
@@ -36,7 +39,7 @@ internal static class AtlasBuilder
         Parallel.For(0, entries.Count, i =>
         {
             var source = entries[i].Source;
-            try { rasters[i] = source.Rasterise(PictureScale(source, atlas.Scale)); }
+            try { rasters[i] = source.Rasterise(PictureScale(source, scale)); }
             catch (Exception e) { errors[i] = $"Baking art '{source.Address}' failed: {e.Message}"; }
         });
         result.Errors.AddRange(errors.OfType<string>());
@@ -47,14 +50,13 @@ internal static class AtlasBuilder
             .ThenByDescending(i => rasters[i]!.Height)
             .ThenBy(i => entries[i].Source.Address, StringComparer.Ordinal)
             .ToList();
-        var fresh = new HashSet<ArtAtlas.Page>();
         foreach (var i in order)
         {
             var raster = rasters[i]!;
             var picture = raster.Extruded(Art.Extrude);
             var silhouette = picture.Silhouette();
-            var (page, spot) = Find(atlas, picture.Width + Art.Padding, picture.Height + Art.Padding, pageSize, fresh);
-            if (fresh.Contains(page))
+            var (page, spot) = Find(existing, result.NewPages, picture.Width + Art.Padding, picture.Height + Art.Padding, pageSize);
+            if (page.PendingPixels is not null)
             {
                 picture.CopyInto(page.PendingPixels!, page.Width, spot.X, spot.Y);
                 silhouette.CopyInto(page.PendingSilhouette!, page.Width, spot.X, spot.Y);
@@ -70,17 +72,18 @@ internal static class AtlasBuilder
         return result;
     }
 
-    static (ArtAtlas.Page Page, AtlasPacker.Rect Spot) Find(ArtAtlas atlas, int w, int h, int pageSize,
-        HashSet<ArtAtlas.Page> fresh)
+    static (ArtAtlas.Page Page, AtlasPacker.Rect Spot) Find(IReadOnlyList<ArtAtlas.Page> existing, List<ArtAtlas.Page> made,
+        int w, int h, int pageSize)
     {
-        foreach (var p in atlas.Pages)
+        foreach (var p in existing)
+            if (p.Packer.TryPack(w, h, out var spot)) return (p, spot);
+        foreach (var p in made)
             if (p.Packer.TryPack(w, h, out var spot)) return (p, spot);
         // Art larger than a page gets a page of its own size.
         var page = w > pageSize || h > pageSize ? new ArtAtlas.Page(w, h) : new ArtAtlas.Page(pageSize, pageSize);
         page.PendingPixels = new byte[page.Width * page.Height * 4];
         page.PendingSilhouette = new byte[page.Width * page.Height * 4];
-        atlas.Pages.Add(page);
-        fresh.Add(page);
+        made.Add(page);
         page.Packer.TryPack(w, h, out var placed);
         return (page, placed);
     }
