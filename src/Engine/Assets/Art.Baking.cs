@@ -25,6 +25,10 @@ public static partial class Art
         return Enqueue(wanted);
     }
 
+    /// <summary>Bakes the art registered with a label, in one go (loading each by address would bake them one by one).</summary>
+    public static Task BakeLabelAsync(string label) =>
+        BakeAsync(Registry.WithLabel<ArtSource>(label).Select(found => found.Address));
+
     /// <summary>Bakes everything registered.</summary>
     public static Task BakeAllAsync() => Enqueue([.. state.Entries.Values]);
 

@@ -126,7 +126,7 @@ public class ArtBakeTests
         var device = new RecordingDevice();
         using var host = new TestHost(graphics: device);
         Art.Register("ui/panel", TestArt.Box(60, 60));
-        Art.Register("fx/spark", TestArt.Disc(20));
+        Art.Register("fx/spark", TestArt.Disc(20), null, "fx");
         var loaded = TestArt.Await(host, Engine.Assets.Assets.LoadAsync<Sprite>("ui/panel"));
         Assert.True(loaded.IsBaked);
         Assert.Same(Art.Get("ui/panel"), loaded);
@@ -134,5 +134,11 @@ public class ArtBakeTests
         var early = Art.Get("fx/spark");
         Assert.True(early.IsBaked);
         Assert.NotSame(loaded.Texture, early.Texture);
+
+        // Baking by label brings the early one into the atlas too.
+        Art.Register("fx/smoke", TestArt.Disc(30), null, "fx");
+        TestArt.Await(host, Art.BakeLabelAsync("fx"));
+        Assert.Same(loaded.Texture, early.Texture);
+        Assert.Same(loaded.Texture, Art.Get("fx/smoke").Texture);
     }
 }
