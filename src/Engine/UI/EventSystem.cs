@@ -13,13 +13,14 @@ public sealed partial class EventSystem : IFrameSystem
     /// <summary>The id under which the mouse position (without a button down) hovers.</summary>
     public const int HoverPointerId = -1;
 
-    static EventSystem() => Statics.OnReset(static () => WorldHitTest = null);
+    // Scene objects with colliders take the pointer where the interface does not.
+    static EventSystem() => Statics.OnReset(static () => WorldHitTest = Physics.PhysicsPointer.HitTestFunction);
 
     /// <summary>
     /// Finds the scene object under a picture point (pixels, origin top left, y down), for pointers the interface
     /// does not take; the physics layer sets it to look for a collider there.
     /// </summary>
-    public static Func<Vector2, Node?>? WorldHitTest { get; set; }
+    public static Func<Vector2, Node?>? WorldHitTest { get; set; } = Physics.PhysicsPointer.HitTestFunction;
 
     /// <summary>The current world's event system, made on first use.</summary>
     public static EventSystem Current => World.Current.System<EventSystem>();

@@ -25,5 +25,5 @@ static class UiScene
         new("test", TextureFactory.Create(256, 256, null), new RectangleF(0, 0, width, height), new Vector2(0.5f)) { Border = border };
 
     /// <summary>A canvas point (y up) as a window point at 1080p (y down).</summary>
-    public static Vector2 Screen(float x, float y) => new(x, Rendering.Screen.ReferenceHeight - y);
+    public static Vector2 Screen(float x, float y) => new(x, Engine.Rendering.Screen.ReferenceHeight - y);
 }
