@@ -71,7 +71,8 @@ public sealed partial class AnimationState
         entry.AdvanceTime(dt * entry.TimeScale);
         var to = entry.TrackTime;
         entry.EventTime = to;
-        if (!passEvents) return;
+        // An empty entry has nothing to complete: it only fades its track.
+        if (!passEvents || entry.IsEmpty) return;
         var animation = entry.Animation;
         var window = new TimeWindow(from, to, animation.Duration, entry.Loop);
         while (window.Next(animation.EventTimes, out var moment))
