@@ -40,6 +40,8 @@ public class RigTests
         { "ramps are linear", a => a.Rotate("arm", 0, 40, duration: 1f), 0.25f, b => b.Rotation, 100f },
         { "scale keys", a => a.Scale("arm", (0, 1), (1, 3)), 1f, b => b.ScaleY, 3f },
         { "move keys", a => a.Move("arm", (0, 0, 0), (1, 2, -1)), 2f, b => b.X, 2f },
+        { "loop keeps turning", a => a.Rotate("arm", 0, 360, duration: 0.4f).Loop().Bob("other", 0.05f, 0.5f), 0.5f, b => b.Rotation, 540f },
+        { "loop repeats a round trip", a => a.Move("arm", (0.5f, 0, 0), (1, 0, 1), (1.5f, 0, 0)).Loop().Length(3f), 2f, b => b.Y, 2f },
     };
 
     [Theory]
@@ -64,6 +66,24 @@ public class RigTests
         Assert.Equal(2.1f, Arm(a => a.Pump("arm", 0, 10, 0.3f).Bob("other", 1, 0.7f)).Animations[0].Duration, 4);
         // One-shot keys longer than the cycles round up to whole cycles.
         Assert.Equal(1.5f, Arm(a => a.Bob("arm", 1, 0.5f).Rotate("other", (0, 0), (1.2f, 5))).Animations[0].Duration, 4);
+    }
+
+    [Fact]
+    public void A_part_is_a_joint_with_its_sprite_offset_along_it()
+    {
+        var rig = Rig.Build("train/wheel", r =>
+        {
+            r.Part("wheel", "enemy/saw_bot/saw");
+            r.Part("rod", "enemy/saw_bot/body", parent: "wheel", x: 1f, rotation: 90f, order: 1, offsetX: 0.5f);
+            r.Anim("run", a => a.Spin("wheel", 1f).Pump("rod", -10f, 10f, 1f));
+        }, TestArt.Find);
+        var skeleton = new Skeleton(rig);
+        Assert.Equal(["wheel", "rod"], skeleton.DrawOrder.Select(s => s.Name));
+        // Only the rod: its sprite is centred half a unit up from its joint, because the joint is turned a quarter.
+        skeleton.SetAttachment("wheel", null);
+        Assert.True(SkeletonDrawing.TryGetBounds(skeleton, Matrix3x2.Identity, out var bounds));
+        Assert.True(Vector2.Distance(new Vector2(1f, 0.5f), bounds.Center) < 1e-4f);
+        Assert.Equal(1f, rig.FindAnimation("run")!.Duration);
     }
 
     [Fact]

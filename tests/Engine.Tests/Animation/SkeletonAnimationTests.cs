@@ -122,6 +122,9 @@ public class SkeletonAnimationTests
         var rng = new Rng(7);
         var bounds = figure.Bounds;
         for (var i = 0; i < 200; i++) Assert.True(bounds.Inflate(1e-4f).Contains(figure.SamplePoint(rng)));
+        Assert.True(figure.TrySampleEmissionPoint(rng, out var point) && bounds.Inflate(1e-4f).Contains(point));
+        figure.Enabled = false;
+        Assert.False(figure.TrySampleEmissionPoint(rng, out _));
     }
 
     [Fact]

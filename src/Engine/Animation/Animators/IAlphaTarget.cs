@@ -1,6 +1,6 @@
 namespace Engine.Animation;
 
-/// <summary>Something whose opacity a clip can animate, such as a group of interface elements.</summary>
+/// <summary>Something whose opacity a clip can fade, such as a group of interface elements.</summary>
 public interface IAlphaTarget
 {
     float Alpha { get; set; }

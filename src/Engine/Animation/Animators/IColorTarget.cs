@@ -1,7 +1,7 @@
 namespace Engine.Animation;
 
-/// <summary>Something whose colour a clip can animate, such as an interface graphic.</summary>
-public interface IColorTarget
+/// <summary>Something a clip can tint as well as fade, such as an interface image or label.</summary>
+public interface IColorTarget : IAlphaTarget
 {
     Color Color { get; set; }
 }

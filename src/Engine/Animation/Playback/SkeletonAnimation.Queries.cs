@@ -61,5 +61,23 @@ public sealed partial class SkeletonAnimation
         return new Vector2(Node.Position.X, Node.Position.Y);
     }
 
+    /// <summary>
+    /// A random point on the sprites shown, for particle emitters; false when the figure is switched off, has no rig
+    /// or shows nothing.
+    /// </summary>
+    public bool TrySampleEmissionPoint(Rng rng, out Vector2 worldPoint)
+    {
+        worldPoint = default;
+        if (!IsActiveAndEnabled || skeleton is null) return false;
+        var order = skeleton.DrawOrder;
+        for (var i = 0; i < order.Count; i++)
+        {
+            if (order[i].Attachment is not SpriteAttachment) continue;
+            worldPoint = SamplePoint(rng);
+            return true;
+        }
+        return false;
+    }
+
     Bone FindBone(string bone) => Skeleton.FindBone(bone) ?? throw new ArgumentException($"Rig {Data?.Name} has no bone '{bone}'");
 }

@@ -93,7 +93,7 @@ public sealed class TrackEntry
 
     internal bool Applied { get; set; }
 
-    internal void AdvanceTime(float seconds) => trackTime += seconds;
+    internal void AdvanceTime(float seconds) => trackTime = Math.Max(0f, trackTime + seconds);
 
     internal void RaiseStart() => Start?.Invoke(this);
     internal void RaiseComplete() => Complete?.Invoke(this);

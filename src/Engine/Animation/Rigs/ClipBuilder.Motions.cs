@@ -76,6 +76,28 @@ public sealed partial class ClipBuilder
         return this;
     }
 
+    /// <summary>
+    /// Repeats the keys written last (on one bone or slot) over the whole animation, each repetition carrying on from
+    /// where the one before ended: <c>Rotate("saw", 0, 360, duration: 0.4f).Loop()</c> turns the saw for good.
+    /// </summary>
+    public ClipBuilder Loop()
+    {
+        if (lastKeyed is not { } key || channels[key] is not { Cycle: null, Keys.Count: >= 2 } ch)
+            throw Fail("Loop repeats the keys written just before it, and needs two of them or more");
+        var keys = ch.Keys.OrderBy(k => k.Time).ToList();
+        var (first, last) = (keys[0], keys[^1]);
+        var period = last.Time - first.Time;
+        if (!(period > 0f)) throw Fail("Loop needs keys at two different times");
+        var pattern = keys.Take(keys.Count - 1).Select(k => ((k.Time - first.Time) / period, k.Value, k.Ease)).ToArray();
+        channels[key] = new Channel($"{ch.Source} with Loop")
+        {
+            AlphaOnly = ch.AlphaOnly,
+            Cycle = new Cycle(period, -first.Time / period, pattern, last.Value - first.Value),
+        };
+        lastKeyed = null;
+        return this;
+    }
+
     ClipBuilder Repeat(TimelineProperty property, string bone, string source, float period, float phase, Vector4 step,
         params (float At, Vector4 Value, Ease Ease)[] pattern)
     {

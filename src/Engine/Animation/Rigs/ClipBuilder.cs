@@ -15,6 +15,7 @@ public sealed partial class ClipBuilder
     readonly List<(float Time, int Slot, string? Name)> switches = [];
     readonly List<(float Time, int Slot, int Move)> reorders = [];
     float? length;
+    (TimelineProperty Property, int Index)? lastKeyed;
 
     sealed class Channel(string source)
     {
@@ -145,6 +146,7 @@ public sealed partial class ClipBuilder
     {
         if (!channels.TryGetValue((property, index), out var ch)) channels[(property, index)] = ch = new Channel(source);
         else if (ch.Cycle is not null) throw Conflict(property, index, ch.Source, source);
+        lastKeyed = (property, index);
         return ch;
     }
 

@@ -66,6 +66,14 @@ public sealed partial class RigBuilder
         return this;
     }
 
+    /// <summary>
+    /// Adds a bone and a slot of the same name showing a sprite: the usual cut-out part. The bone is the joint; the
+    /// sprite sits at <paramref name="offsetX"/>, <paramref name="offsetY"/> from it (a rod turning about its end).
+    /// </summary>
+    public RigBuilder Part(string name, string sprite, string? parent = null, float x = 0f, float y = 0f, float rotation = 0f,
+        float scale = 1f, int order = 0, float offsetX = 0f, float offsetY = 0f, bool hidden = false) =>
+        Bone(name, parent, x, y, rotation, scale).Slot(name, sprite, order, x: offsetX, y: offsetY, hidden: hidden);
+
     /// <summary>Adds another sprite a slot can switch to by name.</summary>
     public RigBuilder Attachment(string slot, string name, string sprite, float x = 0f, float y = 0f, float rotation = 0f,
         float scale = 1f, Vector2? size = null, Color? tint = null)
