@@ -18,7 +18,8 @@ public class SkeletonAnimationTests
         var auto = Figure();
         var real = Figure();
         real.UseRealTime = true;
-        var manual = Figure();
+        Registry.Register("enemy/saw_bot", TestArt.SawBot());
+        var manual = new Node("m").AddComponent<SkeletonAnimation>().Setup("enemy/saw_bot", "move");
         manual.UpdateMode = UpdateMode.Manual;
         host.Frames(30);
         Assert.Equal(0.5f, auto.State.GetCurrent(0)!.TrackTime, 3);

@@ -61,6 +61,10 @@ public sealed partial class SkeletonAnimation : Renderer
         return this;
     }
 
+    /// <summary>Makes the figure from the rig registered at the address (see <see cref="Registry"/>).</summary>
+    public SkeletonAnimation Setup(string rigAddress, string? animation = null, bool loop = true, string? skin = null) =>
+        Setup(Registry.Get<SkeletonData>(rigAddress), animation, loop, skin);
+
     public void SetSkin(string? name) => Skeleton.SetSkin(name);
 
     /// <summary>Sets a material float by name; <see cref="FillPhase"/> is the white flash, other names are ignored.</summary>

@@ -6,25 +6,25 @@ public sealed partial class RigBuilder
     {
         // Slots are made in draw order, so a slot's index is its place in the setup order.
         var ordered = slots.OrderBy(s => s.Order).ThenBy(s => s.Sequence);
-        foreach (var spec in ordered)
+        foreach (var planned in ordered)
         {
-            var slot = data.AddSlot(spec.Name, data.FindBone(spec.Bone)!);
-            slot.Color = spec.Color;
-            slot.Blend = spec.Blend;
-            slot.AttachmentName = spec.Hidden ? null : spec.Name;
+            var slot = data.AddSlot(planned.Name, data.FindBone(planned.Bone)!);
+            slot.Color = planned.Color;
+            slot.Blend = planned.Blend;
+            slot.AttachmentName = planned.Hidden ? null : planned.Name;
         }
         foreach (var name in skins) data.AddSkin(name);
-        foreach (var spec in attachments)
+        foreach (var planned in attachments)
         {
-            var slot = data.FindSlot(spec.Slot) ??
-                throw Fail($"{(spec.Skin is null ? "an attachment" : $"skin '{spec.Skin}'")} is for slot '{spec.Slot}', which the rig does not have");
-            var skin = spec.Skin is null ? data.DefaultSkin : data.FindSkin(spec.Skin)!;
-            if (spec.Hides)
+            var slot = data.FindSlot(planned.Slot) ??
+                throw Fail($"{(planned.Skin is null ? "an attachment" : $"skin '{planned.Skin}'")} is for slot '{planned.Slot}', which the rig does not have");
+            var skin = planned.Skin is null ? data.DefaultSkin : data.FindSkin(planned.Skin)!;
+            if (planned.Hides)
             {
-                skin.Set(slot.Index, spec.Name, null);
+                skin.Set(slot.Index, planned.Name, null);
                 continue;
             }
-            if (spec.Make(sprites, data.Name, data) is { } attachment) skin.Set(slot.Index, spec.Name, attachment);
+            if (planned.Make(sprites, data.Name, data) is { } attachment) skin.Set(slot.Index, planned.Name, attachment);
         }
         foreach (var (name, build) in animations)
         {

@@ -12,12 +12,12 @@ public sealed partial class RigBuilder
 {
     readonly SkeletonData data;
     readonly Func<string, Sprite?> sprites;
-    readonly List<SlotSpec> slots = [];
-    readonly List<AttachmentSpec> attachments = [];
+    readonly List<PlannedSlot> slots = [];
+    readonly List<PlannedAttachment> attachments = [];
     readonly List<string> skins = [];
     readonly List<(string Name, Action<ClipBuilder> Build)> animations = [];
 
-    sealed record SlotSpec(string Name, string Bone, int Order, int Sequence, Color Color, BlendMode Blend, bool Hidden);
+    sealed record PlannedSlot(string Name, string Bone, int Order, int Sequence, Color Color, BlendMode Blend, bool Hidden);
 
     internal RigBuilder(string name, Func<string, Sprite?> sprites)
     {
@@ -61,8 +61,8 @@ public sealed partial class RigBuilder
         var slotName = name ?? bone;
         RequireBone(bone, $"slot '{slotName}'");
         if (slots.Exists(s => s.Name == slotName)) throw Fail($"slot '{slotName}' is written twice; name the second one");
-        slots.Add(new SlotSpec(slotName, bone, order, slots.Count, color ?? Color.White, blend, hidden));
-        if (sprite is not null) attachments.Add(AttachmentSpec.ForSprite(null, slotName, slotName, sprite, x, y, rotation, scale, size, tint));
+        slots.Add(new PlannedSlot(slotName, bone, order, slots.Count, color ?? Color.White, blend, hidden));
+        if (sprite is not null) attachments.Add(PlannedAttachment.ForSprite(null, slotName, slotName, sprite, x, y, rotation, scale, size, tint));
         return this;
     }
 
@@ -78,7 +78,7 @@ public sealed partial class RigBuilder
     public RigBuilder Attachment(string slot, string name, string sprite, float x = 0f, float y = 0f, float rotation = 0f,
         float scale = 1f, Vector2? size = null, Color? tint = null)
     {
-        attachments.Add(AttachmentSpec.ForSprite(null, slot, name, sprite, x, y, rotation, scale, size, tint));
+        attachments.Add(PlannedAttachment.ForSprite(null, slot, name, sprite, x, y, rotation, scale, size, tint));
         return this;
     }
 
@@ -86,7 +86,7 @@ public sealed partial class RigBuilder
     public RigBuilder Point(string name, string bone, float x = 0f, float y = 0f, float rotation = 0f)
     {
         Slot(bone, name: name);
-        attachments.Add(new AttachmentSpec(null, name, name) { IsPoint = true, X = x, Y = y, Rotation = rotation });
+        attachments.Add(new PlannedAttachment(null, name, name) { IsPoint = true, X = x, Y = y, Rotation = rotation });
         return this;
     }
 
@@ -102,7 +102,7 @@ public sealed partial class RigBuilder
     {
         if (polygon.Length < 3) throw Fail($"box '{name}' needs three points or more");
         Slot(bone, name: name);
-        attachments.Add(new AttachmentSpec(null, name, name) { Box = polygon });
+        attachments.Add(new PlannedAttachment(null, name, name) { Box = polygon });
         return this;
     }
 

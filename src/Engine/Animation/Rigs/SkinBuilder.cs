@@ -4,9 +4,9 @@ namespace Engine.Animation;
 public sealed class SkinBuilder
 {
     readonly string skin;
-    readonly List<AttachmentSpec> attachments;
+    readonly List<PlannedAttachment> attachments;
 
-    internal SkinBuilder(string skin, List<AttachmentSpec> attachments)
+    internal SkinBuilder(string skin, List<PlannedAttachment> attachments)
     {
         this.skin = skin;
         this.attachments = attachments;
@@ -16,14 +16,14 @@ public sealed class SkinBuilder
     public SkinBuilder Attach(string slot, string sprite, string? name = null, float x = 0f, float y = 0f, float rotation = 0f,
         float scale = 1f, Vector2? size = null, Color? tint = null)
     {
-        attachments.Add(AttachmentSpec.ForSprite(skin, slot, name ?? slot, sprite, x, y, rotation, scale, size, tint));
+        attachments.Add(PlannedAttachment.ForSprite(skin, slot, name ?? slot, sprite, x, y, rotation, scale, size, tint));
         return this;
     }
 
     /// <summary>Shows nothing in the slot under the name while the skin is worn.</summary>
     public SkinBuilder Hide(string slot, string? name = null)
     {
-        attachments.Add(new AttachmentSpec(skin, slot, name ?? slot) { Hides = true });
+        attachments.Add(new PlannedAttachment(skin, slot, name ?? slot) { Hides = true });
         return this;
     }
 }

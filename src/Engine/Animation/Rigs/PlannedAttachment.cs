@@ -3,7 +3,7 @@ using Engine.Rendering;
 namespace Engine.Animation;
 
 /// <summary>An attachment written in a rig, made once the rig's slots are known.</summary>
-internal sealed record AttachmentSpec(string? Skin, string Slot, string Name)
+internal sealed record PlannedAttachment(string? Skin, string Slot, string Name)
 {
     public string? Sprite { get; init; }
     public float X { get; init; }
@@ -15,7 +15,7 @@ internal sealed record AttachmentSpec(string? Skin, string Slot, string Name)
     public bool IsPoint { get; init; }
     public Vector2[]? Box { get; init; }
 
-    public static AttachmentSpec ForSprite(string? skin, string slot, string name, string sprite, float x, float y,
+    public static PlannedAttachment ForSprite(string? skin, string slot, string name, string sprite, float x, float y,
         float rotation, float scale, Vector2? size, Color? tint) => new(skin, slot, name)
         {
             Sprite = sprite,
