@@ -1,3 +1,4 @@
+using Engine.Animation;
 namespace Engine.UI;
 
 /// <summary>

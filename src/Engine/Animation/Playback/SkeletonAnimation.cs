@@ -6,7 +6,7 @@ namespace Engine.Animation;
 /// Shows an animated rig on a node: a <see cref="Skeleton"/> posed by an <see cref="AnimationState"/>, drawn with the
 /// renderer's sort key and tint. It advances itself on game time (or real time) unless its owner advances it by hand.
 /// </summary>
-public sealed partial class SkeletonAnimation : Renderer
+public sealed partial class SkeletonAnimation : Renderer, IEmissionShapeSource
 {
     /// <summary>The material float that drives the white flash.</summary>
     public const string FillPhase = "_FillPhase";

@@ -12,7 +12,7 @@ public static class Rig
 
     static Rig() => Statics.OnReset(() => sprites = FromRegistry);
 
-    /// <summary>Finds sprites by address for rigs; by default the sprites registered in the <see cref="Registry"/>.</summary>
+    /// <summary>Finds sprites by address for rigs; by default the registered art.</summary>
     public static Func<string, Sprite?> Sprites
     {
         get => sprites;
@@ -30,5 +30,7 @@ public static class Rig
         return builder.Finish();
     }
 
-    static Sprite? FromRegistry(string address) => Registry.TryGet<Sprite>(address, out var s) ? s : null;
+    // Registered art first; a sprite registered as it is (tests, generated pictures) otherwise.
+    static Sprite? FromRegistry(string address) =>
+        Art.TryGet(address, out var art) ? art : Registry.TryGet<Sprite>(address, out var s) ? s : null;
 }
