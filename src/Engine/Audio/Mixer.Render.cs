@@ -1,0 +1,120 @@
+namespace Engine.Audio;
+
+public sealed partial class Mixer
+{
+    private const float GateStep = 1f / (FadeSeconds * SampleRate);
+
+    private static readonly float VolumeSmoothing = 1 - MathF.Exp(-1f / (VolumeSmoothingSeconds * SampleRate));
+
+    private readonly Limiter limiter = new(SampleRate);
+
+    /// <summary>
+    /// Mixes the next <c>stereoInterleaved.Length / 2</c> frames of every voice into the buffer (which it
+    /// overwrites), then applies the master volume and the limiter. Allocates nothing.
+    /// </summary>
+    public void Render(Span<float> stereoInterleaved)
+    {
+        if ((stereoInterleaved.Length & 1) != 0)
+        {
+            throw new ArgumentException("A stereo buffer holds whole frames.", nameof(stereoInterleaved));
+        }
+
+        stereoInterleaved.Clear();
+        foreach (var voice in voices)
+        {
+            if (voice.Stage != VoiceStage.Free)
+            {
+                Mix(voice, stereoInterleaved);
+            }
+        }
+
+        limiter.Process(stereoInterleaved, masterVolume);
+    }
+
+    private void Mix(MixerVoice voice, Span<float> output)
+    {
+        var clip = voice.Clip!;
+        var data = clip.Data;
+        var frames = clip.FrameCount;
+        var stereo = clip.Channels == 2;
+        var gateTarget = voice.Stage == VoiceStage.Stopping || voice.Paused || Paused ? 0f : 1f;
+        var gate = voice.Gate;
+        var volume = voice.Volume;
+        var target = voice.TargetVolume;
+        var position = voice.Position;
+        var step = voice.Step;
+        var loop = voice.Loop;
+        var finished = false;
+
+        for (var i = 0; i < output.Length; i += 2)
+        {
+            if (gate != gateTarget)
+            {
+                gate = gate < gateTarget ? Math.Min(gateTarget, gate + GateStep) : Math.Max(gateTarget, gate - GateStep);
+            }
+            else if (gate == 0)
+            {
+                // Faded out: a paused voice holds its place, a stopped one is freed below.
+                break;
+            }
+
+            volume += (target - volume) * VolumeSmoothing;
+            if (MathF.Abs(target - volume) < 1e-6f)
+            {
+                volume = target;
+            }
+
+            var index = (int)position;
+            var fraction = (float)(position - index);
+            var next = index + 1;
+            if (next >= frames)
+            {
+                // A loop interpolates into its own start; a one-shot into silence.
+                next = loop ? 0 : -1;
+            }
+
+            var gain = volume * gate;
+            if (stereo)
+            {
+                var left = data[2 * index];
+                var right = data[(2 * index) + 1];
+                var nextLeft = next < 0 ? 0 : data[2 * next];
+                var nextRight = next < 0 ? 0 : data[(2 * next) + 1];
+                output[i] += (left + ((nextLeft - left) * fraction)) * gain * voice.PanLeft;
+                output[i + 1] += (right + ((nextRight - right) * fraction)) * gain * voice.PanRight;
+            }
+            else
+            {
+                var sample = data[index];
+                var nextSample = next < 0 ? 0 : data[next];
+                var value = (sample + ((nextSample - sample) * fraction)) * gain;
+                output[i] += value * voice.PanLeft;
+                output[i + 1] += value * voice.PanRight;
+            }
+
+            position += step;
+            if (position >= frames)
+            {
+                if (!loop)
+                {
+                    finished = true;
+                    break;
+                }
+
+                position %= frames;
+            }
+        }
+
+        voice.Gate = gate;
+        voice.Volume = volume;
+        voice.Position = position;
+        if (finished)
+        {
+            Finish(voice);
+        }
+        else if (gate == 0 && voice.Stage == VoiceStage.Stopping)
+        {
+            voice.Free();
+        }
+    }
+}

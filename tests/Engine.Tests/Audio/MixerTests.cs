@@ -1,0 +1,121 @@
+using Engine.Audio;
+
+namespace Engine.Tests.Audio;
+
+public sealed class MixerTests
+{
+    [Fact]
+    public void FullMixerStealsOldestLeastImportantOneShotAndKeepsLoops()
+    {
+        var mixer = new Mixer(maxVoices: 4);
+        var clip = TestClips.Constant(0.01f);
+        var music = mixer.Play(clip, loop: true, priority: -5);
+        var first = mixer.Play(clip);
+        var important = mixer.Play(clip, priority: 1);
+        var second = mixer.Play(clip);
+
+        var third = mixer.Play(clip);
+        Assert.False(first.IsPlaying);
+        Assert.True(second.IsPlaying);
+
+        var fourth = mixer.Play(clip);
+        Assert.False(second.IsPlaying);
+
+        // Nothing playing is less important than this, so it is the one that gives way.
+        var minor = mixer.Play(clip, priority: -1);
+        Assert.False(minor.IsPlaying);
+
+        var major = mixer.Play(clip, priority: 2);
+        Assert.False(third.IsPlaying);
+        Assert.All(new[] { music, important, fourth, major }, voice => Assert.True(voice.IsPlaying));
+        Assert.Equal(4, mixer.VoiceCount);
+    }
+
+    [Fact]
+    public void LoopsAreNeverStolen()
+    {
+        var mixer = new Mixer(maxVoices: 2);
+        var clip = TestClips.Constant(0.01f);
+        var loops = new[] { mixer.Play(clip, loop: true), mixer.Play(clip, loop: true) };
+
+        Assert.False(mixer.Play(clip, priority: 10).IsPlaying);
+        Assert.All(loops, voice => Assert.True(voice.IsPlaying));
+    }
+
+    [Fact]
+    public void StaleHandleDoesNotTouchTheSoundThatReusedItsSlot()
+    {
+        var mixer = new Mixer(maxVoices: 1);
+        var clip = TestClips.Constant(0.1f, seconds: 0.01f);
+        var old = mixer.Play(clip);
+        TestClips.Render(mixer, 0.05f);
+        Assert.False(old.IsPlaying);
+
+        var current = mixer.Play(clip, volume: 0.5f, loop: true);
+        old.Stop();
+        old.Volume = 1;
+        old.Pause();
+
+        Assert.True(current.IsPlaying);
+        Assert.False(current.IsPaused);
+        Assert.Equal(0.5f, current.Volume);
+        Assert.False(default(Voice).IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    [InlineData(0.5f)]
+    public void TimeFollowsThePitch(float pitch)
+    {
+        var mixer = new Mixer();
+        var voice = mixer.Play(TestClips.Sine(220, 0.1f, seconds: 2), pitch: pitch);
+        TestClips.Render(mixer, 0.5f);
+        Assert.Equal(0.5f * pitch, voice.Time, 3);
+    }
+
+    [Fact]
+    public void LoopWrapsAndOneShotEnds()
+    {
+        var mixer = new Mixer();
+        var clip = TestClips.Sine(100, 0.1f, seconds: 0.3f);
+        var loop = mixer.Play(clip, loop: true);
+        var once = mixer.Play(clip);
+        TestClips.Render(mixer, 0.4f);
+
+        Assert.False(once.IsPlaying);
+        Assert.Equal(0.1f, loop.Time, 3);
+        Assert.Equal(1, mixer.VoiceCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PauseHoldsVoicesWhereTheyAre(bool wholeMixer)
+    {
+        var mixer = new Mixer();
+        var voice = mixer.Play(TestClips.Sine(220, 0.5f), loop: true);
+        TestClips.Render(mixer, 0.1f);
+
+        if (wholeMixer)
+        {
+            mixer.Paused = true;
+        }
+        else
+        {
+            voice.Pause();
+        }
+
+        TestClips.Render(mixer, 0.01f);
+        var held = voice.Time;
+        var silence = TestClips.Render(mixer, 0.2f);
+        Assert.Equal(held, voice.Time);
+        Assert.All(silence, sample => Assert.Equal(0, sample));
+        Assert.True(voice.IsPlaying);
+
+        mixer.Paused = false;
+        voice.Resume();
+        TestClips.Render(mixer, 0.1f);
+        Assert.True(voice.Time > held + 0.09f);
+    }
+}
