@@ -1,0 +1,6 @@
+namespace Desktop;
+
+static class Program
+{
+    static int Main(string[] args) => DesktopApp.Run(args, static _ => { });
+}
