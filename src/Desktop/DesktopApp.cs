@@ -72,5 +72,9 @@ public static partial class DesktopApp
         SDL3.SDL_SetHint(SDL3.SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL3.SDL_SetHint(SDL3.SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Outside a Wayland session, asking Wayland anyway only prints its complaints on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null
+            && SDL3.SDL_GetHint(SDL3.SDL_HINT_VIDEO_DRIVER) is null)
+            SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
     }
 }

@@ -36,6 +36,7 @@ public sealed unsafe class AudioOutput : IDisposable
     public static AudioOutput? TryOpen(Action<Span<float>> source, out string? problem)
     {
         problem = null;
+        AlsaMessages.Silence();
         if (!SDL3.SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             problem = SDL3.SDL_GetError();
