@@ -42,7 +42,7 @@ public static class LaunchCommand
 
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
-            return new Outcome(null, ExitCodes.Usage, $"{result.Errors[0].Message} (see --help)");
+            return new Outcome(null, ExitCodes.Usage, $"{result.Errors[0].Message.TrimEnd('.')}; see --help");
         var config = new InvocationConfiguration { EnableDefaultExceptionHandler = false };
         if (output is not null) config.Output = output;
         var code = result.Invoke(config);

@@ -40,7 +40,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             problem = $"no display to open a window on ({SDL3.SDL_GetError()})";
             return null;
         }
-        var (w, h) = options.Size ?? FitToDisplay(DefaultSize);
+        var (w, h) = options.Size ?? (options.Fullscreen ? DisplaySize() : FitToDisplay(DefaultSize));
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         if (options.Fullscreen) flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
         var handle = SDL3.SDL_CreateWindow(Title, w, h, flags);
@@ -67,6 +67,15 @@ public sealed unsafe partial class GameWindow : IDisposable
             problem = e.Message;
             return null;
         }
+    }
+
+    /// <summary>The whole screen, so that the window covers it even where no window manager makes it full.</summary>
+    static (int Width, int Height) DisplaySize()
+    {
+        SDL_Rect bounds;
+        return SDL3.SDL_GetDisplayBounds(SDL3.SDL_GetPrimaryDisplay(), &bounds) && bounds.w > 0 && bounds.h > 0
+            ? (bounds.w, bounds.h)
+            : DefaultSize;
     }
 
     /// <summary>The default size, made smaller with the same shape when the screen cannot hold it.</summary>
