@@ -18,7 +18,7 @@ start_xvfb() {
 # Asks a window to close as a window manager's close button does. Built once from x11-close.cs, outside
 # the repository so that its build settings do not apply.
 close_window() {
-  local cache="${XDG_CACHE_HOME:-$HOME/.cache}/cinderline-tools"
+  local cache="${XDG_CACHE_HOME:-${HOME:-/tmp}/.cache}/cinderline-tools"
   mkdir -p "$cache"
   cmp -s "$ROOT/tools/scripts/x11-close.cs" "$cache/x11-close.cs" || cp "$ROOT/tools/scripts/x11-close.cs" "$cache/x11-close.cs"
   dotnet run --file "$cache/x11-close.cs" -- "$1"
