@@ -1,0 +1,13 @@
+/// <summary>
+/// The holder that a scene carries to put the loading curtain and the fade screen in place: the first holder's
+/// pieces live on for the whole game, and a later holder removes itself.
+/// </summary>
+public sealed class LoadingTransitionScene : Component
+{
+    protected override void Start()
+    {
+        Node.GetComponentInChildren<LevelLoading>(includeInactive: true)?.Init();
+        Node.GetComponentInChildren<FadeScreen>(includeInactive: true)?.Init();
+        // Hook-up: Node.GetComponentInChildren<ScreenMovieEffect>(includeInactive: true)?.Init();
+    }
+}

@@ -1,0 +1,44 @@
+using Engine.Rendering;
+using Engine.UI;
+
+namespace UIHandler;
+
+/// <summary>An image whose sprite and colour follow the state; optionally passes the state to the handlers below it.</summary>
+public sealed class ImageStateHandler : StateHandler
+{
+    public Image? image;
+
+    /// <summary>One per state, by state number; empty leaves the sprite alone.</summary>
+    public Sprite[] sprites = [];
+
+    /// <summary>One per state, by state number; empty leaves the colour alone.</summary>
+    public Color[] colors = [];
+
+    public bool withChildren;
+    public StatusState currentState;
+
+    public override void SetState(StatusState status)
+    {
+        currentState = status;
+        var img = GetImage();
+        if (sprites.Length > 0) img.Sprite = sprites[(int)status];
+        if (colors.Length > 0) img.Color = colors[(int)status];
+        if (!withChildren) return;
+        foreach (var handler in Node.GetComponentsInChildren<StateHandler>())
+            if (handler != this) handler.SetState(status);
+    }
+
+    public override void SetColor(Color c) => GetImage().Color = c;
+
+    public override Color GetColor() => GetImage().Color;
+
+    /// <summary>Shows the sprite at its own size.</summary>
+    public void SetSprite(Sprite sprite)
+    {
+        var img = GetImage();
+        img.Sprite = sprite;
+        img.SetNativeSize();
+    }
+
+    public Image GetImage() => image ??= GetComponent<Image>() ?? throw new InvalidOperationException($"{this} has no image");
+}
