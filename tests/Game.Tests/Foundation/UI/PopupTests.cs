@@ -1,0 +1,120 @@
+using Engine.Animation;
+using Engine.UI;
+using UI;
+
+namespace Game.Tests.Foundation.UI;
+
+public class PopupTests
+{
+    [Fact]
+    public void Closing_during_the_fade_in_fades_out_from_full_and_a_second_close_is_ignored()
+    {
+        using var scene = new PanelScene();
+        TestPanel.Register("Faded", fade: true);
+        var panel = scene.Create<TestPanel>("Faded");
+        var image = panel.GetComponent<Image>()!;
+        var fade = panel.GetComponent<PanelFadeAnimation>()!;
+        panel.SetUp();
+        scene.Frames(3);
+        Assert.True(fade.isOpenning);
+        Assert.InRange(image.Alpha, 0.2f, 0.8f);
+
+        var ended = 0;
+        fade.Close(() => ended++);
+        Assert.False(fade.isOpenning);
+        Assert.Equal((1f, 1f), (image.Alpha, panel.Node.LocalScale.X));
+        fade.Close(() => ended += 10);
+        scene.Frames(9);
+        Assert.Equal(0, ended);
+        Assert.InRange(image.Alpha, 0f, 0.05f);
+        scene.Frames(1);
+        Assert.Equal(1, ended);
+        Assert.False(fade.isClosing);
+    }
+
+    [Fact]
+    public void The_fade_in_lasts_ten_frames_and_ends_at_full_size()
+    {
+        using var scene = new PanelScene();
+        TestPanel.Register("Faded", fade: true);
+        var panel = scene.Create<TestPanel>("Faded");
+        panel.SetUp();
+        var fade = panel.GetComponent<PanelFadeAnimation>()!;
+        scene.Frames(9);
+        Assert.True(fade.isOpenning);
+        Assert.InRange(panel.GetComponent<Image>()!.Alpha, 0.98f, 0.99f);
+        scene.Frames(1);
+        Assert.False(fade.isOpenning);
+        Assert.Equal(Vector3.One, panel.Node.LocalScale);
+    }
+
+    [Fact]
+    public void A_message_asked_for_while_one_is_open_is_the_same_panel_with_the_new_text()
+    {
+        using var scene = new PanelScene();
+        MessagePanel? first = null, second = null;
+        var closed = 0;
+        MessagePanel.Create(p => (first = p).SetUp("Not enough coins", () => closed++));
+        scene.Frames(3);
+        MessagePanel.Create(p => (second = p).SetUp("No free slot"));
+        Assert.Same(first, second);
+        Assert.Equal("No free slot", first!.messageText!.Text);
+        Assert.Single(scene.Manager.stack);
+
+        first.Close();
+        scene.Frames(30);
+        Assert.Equal(1, closed);
+        Assert.Null(MessagePanel.Instance);
+        Assert.False(first.Exists());
+    }
+
+    [Theory]
+    [InlineData(MessagePanel.Address)]
+    [InlineData(nameof(QuitPanel))]
+    [InlineData(WaitingPanel.Address)]
+    public void With_the_game_frozen_a_panel_opens_closes_and_answers_the_back_key(string address)
+    {
+        using var scene = new PanelScene();
+        var panel = scene.Create<Panel>(address, p => p.Show());
+        Clock.TimeScale = 0;
+        scene.Frames(30);
+        if (panel.ani is { } animator) Assert.Equal(PanelAnimator.Idle, animator.CurrentStateName);
+        else Assert.False(panel.GetComponent<PanelFadeAnimation>()!.isOpenning);
+        Assert.True(scene.Manager.IsAnythingOpenned());
+
+        scene.Back(frames: 30);
+        Assert.False(panel.Exists());
+        Assert.Empty(scene.Manager.stack);
+        Assert.False(scene.Manager.IsAnythingOpenned());
+    }
+
+    [Fact]
+    public void The_waiting_overlay_is_one_instance_that_fades_out_and_is_released()
+    {
+        using var scene = new PanelScene();
+        var asked = new List<WaitingPanel>();
+        WaitingPanel.Create(p => { asked.Add(p); p.SetUp(); });
+        scene.Frames(3);
+        WaitingPanel.Create(asked.Add);
+        Assert.Same(asked[0], asked[1]);
+        asked[0].Close();
+        scene.Frames(5);
+        Assert.True(asked[0].GetComponent<PanelFadeAnimation>()!.isClosing);
+        scene.Frames(10);
+        Assert.Null(WaitingPanel.Instance);
+        Assert.False(asked[0].Exists());
+    }
+
+    [Fact]
+    public void A_quick_notice_ends_by_itself()
+    {
+        using var scene = new PanelScene();
+        var notice = scene.Create<QuickNoti>(nameof(QuickNoti), p => p.SetUp("Not enough coins"));
+        Assert.Equal("Not enough coins", notice.messageText!.Text);
+        scene.Frames(60);
+        Assert.True(notice.Node.ActiveSelf);
+        scene.Frames(60);
+        Assert.False(notice.Exists());
+        Assert.Empty(scene.Manager.panels);
+    }
+}
