@@ -33,8 +33,8 @@ static class Curtains
         var fade = node.AddComponent(new CanvasGroup());
         var cover = new AnimationClip("Cover")
             .Alpha(fade, Curve.EaseInOut(0, 0, CoverTime, 1))
-            .Scale(logo.Node, Curve.Pop(0.8f, 1f, CoverTime + 0.15f))
-            .Event(CoverTime, curtain.OnLoad);
+            .Scale(logo.Node, Curve.Pop(0.8f, 1f, CoverTime))
+            .OnEnd(curtain.OnLoad);
         var uncover = new AnimationClip("Uncover").Alpha(fade, Curve.EaseInOut(0, 1, UncoverTime, 0)).OnEnd(curtain.Deactive);
         Covering(node, cover, uncover);
         return node.With(curtain).Hidden();
@@ -45,7 +45,7 @@ static class Curtains
         var screen = new FadeScreen();
         var canvas = Ui.Canvas("FadeScreen", 1100, Ui.Fill(TextStyle.Ink));
         var fade = canvas.Node.AddComponent(new CanvasGroup());
-        var cover = new AnimationClip("Cover").Alpha(fade, Curve.Linear(0, 0, CoverTime, 1)).Event(CoverTime, screen.OnLoad);
+        var cover = new AnimationClip("Cover").Alpha(fade, Curve.Linear(0, 0, CoverTime, 1)).OnEnd(screen.OnLoad);
         var uncover = new AnimationClip("Uncover").Alpha(fade, Curve.Linear(0, 1, UncoverTime, 0)).OnEnd(screen.Deactive);
         Covering(canvas.Node, cover, uncover);
         return canvas.Node.With(screen).Hidden();
