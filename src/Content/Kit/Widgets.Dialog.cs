@@ -1,6 +1,6 @@
 using Engine.Animation;
-using Engine.UI;
 using Engine.Text;
+using Engine.UI;
 using UI;
 
 namespace Content.Kit;
@@ -34,7 +34,7 @@ public static partial class Widgets
         });
         window.Fit(width: false, height: true);
         // The header is the first row; what hangs off the frame's top edge hangs off it, out of the rows' way.
-        if (closeButton) header.Add(IconButton("icon_close", panel.Close, ButtonStyle.Danger, 96).At(Anchor.TopRight, 84, 54));
+        if (closeButton) header.Add(IconButton("icon_close", panel.Close, ButtonStyle.Danger, 96).At(Anchor.TopRight, 100, 58));
 
         var root = Ui.Node(typeof(T).Name, Ui.Fill(Dim), window);
         var fade = root.AddComponent(new CanvasGroup());

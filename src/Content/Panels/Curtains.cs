@@ -18,10 +18,11 @@ static class Curtains
     {
         var curtain = new LevelLoading();
         var background = Ui.Image(Sprite("title/boot_background"), ImageType.Simple);
-        var wash = Ui.Fill(Color.Hex("#3b2140").WithAlpha(0.45f));
+        var wash = Ui.Fill(Color.Hex("#3b2140").WithAlpha(0.35f));
         var logo = Ui.Image(Sprite("title/logo")).At(Anchor.Center, 0, 200).Sized(916, 206);
-        var big = Icon("curtain_gear", 520).At(Anchor.BottomRight, 150, -170);
-        var small = Icon("curtain_gear", 250).At(Anchor.BottomRight, -250, -60);
+        // Gears turn about their centres, which sit near the corner, meshing.
+        var big = Icon("curtain_gear", 520).At(Anchor.BottomRight, -120, 120).Pivot(0.5f, 0.5f);
+        var small = Icon("curtain_gear", 250).At(Anchor.BottomRight, -430, 300).Pivot(0.5f, 0.5f);
         SharedPopups.Spin(big.Node, 5f);
         SharedPopups.Spin(small.Node, 5f * 250 / 520, clockwise: false);
         var label = Label("Common/Loading", 700, 110, 72).At(Anchor.Bottom, 0, 150);

@@ -1,7 +1,6 @@
 using Engine.Rendering;
 using Engine.UI;
 using UIHandler;
-using static Content.Kit.Widgets;
 using Button = Content.Kit.Widgets.Button;
 
 namespace Game.Tests.Foundation.UI;

@@ -1,5 +1,4 @@
 using Content.Panels;
-using Engine.Animation;
 
 namespace Game.Tests.Foundation.UI;
 
