@@ -1,6 +1,5 @@
 using Content.Art;
 using Content.Panels;
-using Desktop.Headless;
 using Engine.UI;
 using SkiaSharp;
 using UI;
@@ -36,13 +35,25 @@ public class PictureTests
     [Fact]
     public void The_pop_ups_and_the_curtain_draw_over_a_screen()
     {
-        using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, Draw = false });
+        var device = new SkiaDevice();
+        var data = Directory.CreateTempSubdirectory("cinderline-shots-").FullName;
+        using var host = new GameHost(new FolderPlatform(data), device, 1);
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
         PanelTemplates.Register();
         Registry.Template("KitSample", Sample);
         // One bake of the interface's art, rather than a texture for each picture as it is first drawn.
         var bake = Task.WhenAll(Engine.Assets.Art.BakeLabelAsync("ui"), Engine.Assets.Art.BakeLabelAsync("title"));
-        Assert.True(host.RunUntil(() => bake.IsCompleted, 1_000_000));
+        // The bake runs on workers and finishes on the main thread, so frames go on while it works.
+        for (var i = 0; i < 5000 && !bake.IsCompleted; i++)
+        {
+            host.Frame(draw: false);
+            Thread.Sleep(2);
+        }
+        Assert.True(bake.IsCompletedSuccessfully);
+        void Run(int frames)
+        {
+            for (var i = 0; i < frames; i++) host.Frame(draw: false);
+        }
         var folder = Path.Combine(Path.GetTempPath(), "cinderline-panels");
         Directory.CreateDirectory(folder);
 
@@ -57,18 +68,21 @@ public class PictureTests
             coins.At(Anchor.TopRight, -190, -44),
             pause.At(Anchor.TopRight, -40, -30));
         var manager = Ui.Canvas("Interface", 10).Node.AddComponent(new PanelManager());
-        host.RunFrames(2);
+        Run(2);
 
         var shots = new List<string>();
         void Shot(string name, Action open, int frames = 40)
         {
             open();
-            host.RunFrames(frames);
+            Run(frames);
             foreach (var root in SceneManager.ActiveScene.Roots) Texts.Translate(root);
             if (LevelLoading.Instance is { } curtain) Texts.Translate(curtain.Node);
-            host.RunFrames(1);
+            Run(1);
             var path = Path.Combine(folder, name + ".png");
-            host.Screenshot(path);
+            host.Frame();
+            using (var bitmap = device.Paint(SKColors.Black))
+            using (var file = File.Create(path))
+                bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
             shots.Add(path);
         }
 
@@ -88,12 +102,26 @@ public class PictureTests
                 foreach (var h in sample.sound!.Node.GetComponentsInChildren<StateHandler>()) h.SetState(StateHandler.StatusState.Unlock);
             });
         });
+        Shot("buttons", () =>
+        {
+            foreach (var child in manager.Node.Children) child.SetActive(false);
+            var held = Button.Primary("Quit/Stay", icon: "icon_play");
+            var locked = Button.Danger("Quit/Quit", icon: "icon_lock");
+            Ui.Canvas("Buttons", 20, Ui.Row(40, held, locked, IconButton("icon_gear"), Toggle()).Fit().At(Anchor.Bottom, 0, 80));
+            Run(2);
+            locked.SetInteract(false);
+            Input.QueuePointerDown(0, held.Node.Rect().ScreenCenter);
+        }, frames: 12);
         Shot("notice", () =>
         {
             foreach (var child in manager.Node.Children) child.SetActive(false);
             PanelManager.Create<QuickNoti>(p => p.SetUp("No free slot"));
         }, frames: 20);
-        Shot("event", () => PanelManager.Create<EventAnnouncePanel>(p => p.SetUp()));
+        Shot("event", () =>
+        {
+            Input.QueuePointerUp(0, Vector2.Zero);
+            PanelManager.Create<EventAnnouncePanel>(p => p.SetUp());
+        });
         Shot("waiting", () =>
         {
             foreach (var child in manager.Node.Children) child.SetActive(false);
@@ -102,10 +130,12 @@ public class PictureTests
         Shot("curtain", () =>
         {
             Registry.Get<Template>(PanelTemplates.TransitionAddress).Instantiate();
-            host.RunFrames(1);
+            Run(1);
             LevelLoading.Instance!.Active(() => { });
         });
 
+        host.Dispose();
+        Directory.Delete(data, true);
         using var quit = SKBitmap.Decode(shots[0]);
         // The frame's dark plate fills the middle and white type sits on it.
         Assert.True(quit.GetPixel(960, 560).Red < 110, $"{quit.GetPixel(960, 560)} in the middle of the dialog");
