@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Vantor.Core.Toolkit.Encryption;
 
 namespace DataManagement;
 
@@ -53,9 +54,7 @@ public sealed partial class SaveUtility
     static string Decrypt(byte[] file, byte[] key)
     {
         if (file.Length <= VectorBytes) throw new CryptographicException("The save file is too short");
-        using var aes = Aes.Create();
-        aes.Key = key;
-        var plain = aes.DecryptCbc(file.AsSpan(VectorBytes), file.AsSpan(0, VectorBytes), PaddingMode.PKCS7);
+        var plain = AesCbc.Decrypt(key, file.AsSpan(0, VectorBytes), file.AsSpan(VectorBytes));
         var start = plain.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
         return Encoding.UTF8.GetString(plain, start, plain.Length - start);
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Vantor.Core.Toolkit.Encryption;
 
 namespace DataManagement;
 
@@ -59,9 +60,7 @@ public sealed partial class SaveUtility
         var plain = Encoding.UTF8.GetBytes(SaveJson.Write(record));
         // The vector need not be secret, only new: it comes from the system, not from the game's seeded source.
         var vector = RandomNumberGenerator.GetBytes(VectorBytes);
-        using var aes = Aes.Create();
-        aes.Key = savedKey;
-        var cipher = aes.EncryptCbc(plain, vector, PaddingMode.PKCS7);
+        var cipher = AesCbc.Encrypt(savedKey, vector, plain);
         var file = new byte[VectorBytes + cipher.Length];
         vector.CopyTo(file, 0);
         cipher.CopyTo(file, VectorBytes);

@@ -25,25 +25,12 @@ public sealed class AesCbcAlgorithm : EncryptAlgorithm
         Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(secret), Encoding.UTF8.GetBytes(salt), iterations,
             HashAlgorithmName.SHA1, length);
 
-    public string Encrypt(string input)
-    {
-        using var aes = CreateAes();
-        var cipher = aes.EncryptCbc(Encoding.UTF8.GetBytes(input), key.AsSpan(KeyBytes, VectorBytes), PaddingMode.PKCS7);
-        return Convert.ToBase64String(cipher);
-    }
+    public string Encrypt(string input) =>
+        Convert.ToBase64String(AesCbc.Encrypt(Key, key.AsSpan(KeyBytes, VectorBytes), Encoding.UTF8.GetBytes(input)));
 
     /// <summary>Fails with a padding failure under a wrong key or salt or on damaged text.</summary>
-    public string Decrypt(string input)
-    {
-        using var aes = CreateAes();
-        var plain = aes.DecryptCbc(Convert.FromBase64String(input), key.AsSpan(KeyBytes, VectorBytes), PaddingMode.PKCS7);
-        return Encoding.UTF8.GetString(plain);
-    }
+    public string Decrypt(string input) =>
+        Encoding.UTF8.GetString(AesCbc.Decrypt(Key, key.AsSpan(KeyBytes, VectorBytes), Convert.FromBase64String(input)));
 
-    Aes CreateAes()
-    {
-        var aes = Aes.Create();
-        aes.Key = key.AsSpan(0, KeyBytes).ToArray();
-        return aes;
-    }
+    byte[] Key => key[..KeyBytes];
 }
