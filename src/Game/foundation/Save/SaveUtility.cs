@@ -50,7 +50,8 @@ public sealed partial class SaveUtility
     /// <summary>Deletes the save file when there is one.</summary>
     public static void ClearSave()
     {
-        if (File.Exists(saveFile)) File.Delete(saveFile);
+        var path = Path.Combine(Device.DataFolder, FileName);
+        if (File.Exists(path)) File.Delete(path);
     }
 
     /// <summary>Replaces the file with the record's encrypted text; false when an unreadable file is being kept.</summary>
