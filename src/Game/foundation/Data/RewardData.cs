@@ -1,0 +1,8 @@
+namespace DataManagement;
+
+/// <summary>An amount of something by id.</summary>
+public struct RewardData
+{
+    public string? id;
+    public int amount;
+}

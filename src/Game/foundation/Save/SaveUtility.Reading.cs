@@ -1,0 +1,61 @@
+using System.Security.Cryptography;
+using System.Text;
+using Vantor.Core.Toolkit.Encryption;
+
+namespace DataManagement;
+
+public sealed partial class SaveUtility
+{
+    /// <summary>
+    /// The record in the file, or null when there is none or it cannot be read. An unreadable file is
+    /// logged and set aside. Under an older key the build's key is tried as well, since a start may have
+    /// ended after the file was rewritten and before the older key was forgotten.
+    /// </summary>
+    public T? LoadFile<T>() where T : class
+    {
+        if (!File.Exists(saveFile)) return null;
+        Exception? failure = null;
+        try
+        {
+            var bytes = File.ReadAllBytes(saveFile);
+            foreach (var key in UsesOlderKey ? [savedKey, secretKey] : new[] { savedKey })
+            {
+                try { return SaveJson.Read<T>(Decrypt(bytes, key)); }
+                catch (Exception e) { failure ??= e; }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { failure = e; }
+        GameUtility.LogError($"The save file cannot be read: {failure}");
+        SetAside();
+        return null;
+    }
+
+    /// <summary>
+    /// Moves the save file beside itself as "torvel1.unreadable-(time)", so a new player does not overwrite
+    /// it; when that fails, nothing is written to the save file any more in this process.
+    /// </summary>
+    public bool SetAside()
+    {
+        var aside = saveFile + ".unreadable-" + Stamp();
+        try
+        {
+            File.Move(saveFile, aside);
+            GameUtility.LogWarning($"The unreadable save file is kept as {Path.GetFileName(aside)}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            blocked = true;
+            GameUtility.LogError($"The unreadable save file could not be set aside, so it will not be overwritten: {e.Message}");
+            return false;
+        }
+    }
+
+    static string Decrypt(byte[] file, byte[] key)
+    {
+        if (file.Length <= VectorBytes) throw new CryptographicException("The save file is too short");
+        var plain = AesCbc.Decrypt(key, file.AsSpan(0, VectorBytes), file.AsSpan(VectorBytes));
+        var start = plain.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        return Encoding.UTF8.GetString(plain, start, plain.Length - start);
+    }
+}

@@ -1,0 +1,6 @@
+/// <summary>What one reward grants: an item and an amount; the item id "Coin" means coins.</summary>
+public struct RewardPackage
+{
+    public ItemData.Item item;
+    public int total;
+}
