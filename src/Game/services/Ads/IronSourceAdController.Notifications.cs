@@ -9,7 +9,7 @@ public partial class IronSourceAdController
         isReady = true;
         if (Network is not { } network) return;
         // Held once, even if the network reports its start twice.
-        Unsubscribe(network);
+        UnsubscribeNotifications(network);
         network.RewardedVideoOpened += RewardedVideoAdOpenedEvent;
         network.RewardedVideoClosed += RewardedVideoAdClosedEvent;
         network.RewardedVideoRewarded += RewardedVideoAdRewardedEvent;
@@ -26,6 +26,11 @@ public partial class IronSourceAdController
     {
         network.InitializationCompleted -= SdkInitializationCompletedEvent;
         network.ImpressionDataReady -= ImpressionDataReadyEvent;
+        UnsubscribeNotifications(network);
+    }
+
+    void UnsubscribeNotifications(IMediationNetwork network)
+    {
         network.RewardedVideoOpened -= RewardedVideoAdOpenedEvent;
         network.RewardedVideoClosed -= RewardedVideoAdClosedEvent;
         network.RewardedVideoRewarded -= RewardedVideoAdRewardedEvent;
