@@ -89,7 +89,8 @@ public class AnalyticsTests
         var sender = host.StartAnalytics();
         IAP.Controller.Instance.productPrices["quenbrix_remove_ads"] = 2.99f;
         var product = new Product(new ProductDefinition("quenbrix_remove_ads", ProductType.NonConsumable),
-            new ProductMetadata("", "", "", "USD", 0)) { TransactionId = "t-7" };
+            new ProductMetadata("", "", "", "USD", 0))
+        { TransactionId = "t-7" };
 
         IAP.Controller.onPurchased!(product);
 
