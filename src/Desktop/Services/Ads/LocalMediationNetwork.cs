@@ -15,8 +15,11 @@ public sealed partial class LocalMediationNetwork(IStandInAdView view) : IMediat
     /// <summary>Real seconds a rewarded clip runs before it earns its reward.</summary>
     public const double ClipSeconds = 5;
 
-    /// <summary>Real seconds an earned clip stays before it closes by itself.</summary>
-    public const double CloseAfterRewardSeconds = 1;
+    /// <summary>
+    /// Real seconds an earned clip stays, saying so, before it closes by itself: less than the facade's pause
+    /// before it answers, so that the close (which sets the time scale) comes before the caller acts.
+    /// </summary>
+    public const double CloseAfterRewardSeconds = 0.3;
 
     static readonly AdError NothingLoaded = new(509, "No stand-in is loaded");
 
