@@ -24,7 +24,11 @@ public partial class RemoteConfigHandler : Component
     /// <summary>The game configuration of the game root.</summary>
     public IRemoteRecord gameConfig = new RemoteRecord<GameConfig>("game configuration",
         () => Game.Controller.Instance?.gameConfig,
-        config => Game.Controller.Instance.gameConfig = config,
+        config =>
+        {
+            config.Name = Game.Controller.Instance.gameConfig.Name;
+            Game.Controller.Instance.gameConfig = config;
+        },
         GameConfig.FromJson,
         config => config.editMode);
 
