@@ -1,1 +1,6 @@
-return 0;
+namespace Desktop;
+
+static class Program
+{
+    static int Main(string[] args) => DesktopApp.Run(args, static _ => { });
+}

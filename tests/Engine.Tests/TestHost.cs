@@ -3,7 +3,7 @@ namespace Engine.Tests;
 /// <summary>A windowless host on a temporary data folder with a fixed wall clock.</summary>
 public sealed class TestHost : IDisposable
 {
-    public TestHost(ulong seed = 1, Rendering.IGraphicsDevice? graphics = null)
+    public TestHost(ulong seed = 1, Engine.Rendering.IGraphicsDevice? graphics = null)
     {
         Folder = Directory.CreateTempSubdirectory("cinderline-test-").FullName;
         Host = new GameHost(new FolderPlatform(Folder), graphics, seed);

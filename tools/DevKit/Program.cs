@@ -1,1 +1,3 @@
-return 0;
+using DevKit.Commands;
+
+return DevCommands.Run(args);

@@ -2,7 +2,8 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// An orthographic camera on its node: it sees <see cref="OrthographicSize"/> world units above and below
-/// its position, and as far to the sides as the 16:9 picture allows. Cameras draw in order of <see cref="Depth"/>.
+/// its position, and as far to the sides as the 16:9 picture allows. The node's rotation rolls the view
+/// (camera shake). Cameras draw in order of <see cref="Depth"/>.
 /// </summary>
 public sealed class Camera : Component
 {
@@ -21,7 +22,7 @@ public sealed class Camera : Component
 
     public float Aspect => Screen.Width / (float)Math.Max(1, Screen.Height);
 
-    /// <summary>The world rectangle in view.</summary>
+    /// <summary>The world rectangle in view (the bounding box of the view when it is rolled).</summary>
     public RectangleF View
     {
         get
@@ -29,6 +30,12 @@ public sealed class Camera : Component
             var p = Node.Position;
             var h = OrthographicSize;
             var w = h * Aspect;
+            var roll = Node.Rotation;
+            if (roll != 0f)
+            {
+                var (sin, cos) = MathF.SinCos(roll * (MathF.PI / 180f));
+                (w, h) = (MathF.Abs(w * cos) + MathF.Abs(h * sin), MathF.Abs(w * sin) + MathF.Abs(h * cos));
+            }
             return new RectangleF(p.X - w, p.Y - h, 2 * w, 2 * h);
         }
     }
@@ -42,8 +49,10 @@ public sealed class Camera : Component
         {
             var p = Node.Position;
             var ppu = PixelsPerUnit;
-            return Matrix3x2.CreateTranslation(-p.X, -p.Y) * Matrix3x2.CreateScale(ppu, -ppu) *
-                   Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f);
+            var m = Matrix3x2.CreateTranslation(-p.X, -p.Y);
+            var roll = Node.Rotation;
+            if (roll != 0f) m *= Matrix3x2.CreateRotation(-roll * (MathF.PI / 180f));
+            return m * Matrix3x2.CreateScale(ppu, -ppu) * Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f);
         }
     }
 

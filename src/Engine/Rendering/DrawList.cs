@@ -17,15 +17,12 @@ public sealed class DrawList
         public int VertexStart, VertexCount, IndexStart, IndexCount;
     }
 
-    sealed class ItemOrder : IComparer<Item>
+    // A cached delegate: sorting through an IComparer allocates on every call.
+    static readonly Comparison<Item> ItemOrder = static (a, b) =>
     {
-        public static readonly ItemOrder Instance = new();
-        public int Compare(Item a, Item b)
-        {
-            var c = a.SortKey.CompareTo(b.SortKey);
-            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-        }
-    }
+        var c = a.SortKey.CompareTo(b.SortKey);
+        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+    };
 
     Item[] items = new Item[1024];
     int itemCount;
@@ -38,6 +35,7 @@ public sealed class DrawList
     readonly List<(int X, int Y, int Width, int Height)> clips = [];
     readonly Stack<int> clipStack = new();
     int currentClip = -1;
+    bool inOrder = true;
 
     public int ItemCount => itemCount;
     public int VertexCount => vertexCount;
@@ -48,6 +46,7 @@ public sealed class DrawList
     public void Clear()
     {
         itemCount = vertexCount = indexCount = 0;
+        inOrder = true;
         clips.Clear();
         clipStack.Clear();
         currentClip = -1;
@@ -101,6 +100,7 @@ public sealed class DrawList
         }
         else
         {
+            if (itemCount > 0 && sortKey < last.SortKey) inOrder = false;
             items[itemCount++] = new Item
             {
                 SortKey = sortKey,
@@ -114,7 +114,6 @@ public sealed class DrawList
                 IndexCount = indexCount,
             };
         }
-        firstVertex = 0;
         // Indices are stored relative to the item's first vertex and rebased when batches are built.
         ref var item = ref items[itemCount - 1];
         firstVertex = this.vertexCount - item.VertexStart;
@@ -128,7 +127,8 @@ public sealed class DrawList
     /// <summary>Sorts, batches and draws everything added since <see cref="Clear"/>.</summary>
     public void Flush(IGraphicsDevice device)
     {
-        Array.Sort(items, 0, itemCount, ItemOrder.Instance);
+        // Lists added in key order, such as the interface's, need no sorting.
+        if (!inOrder) items.AsSpan(0, itemCount).Sort(ItemOrder);
         var batches = 0;
         var i = 0;
         var appliedClip = -2;

@@ -10,6 +10,7 @@ public sealed class RenderSystem : IFrameSystem
     readonly List<Camera> cameras = [];
     readonly List<IOverlay> overlays = [];
     readonly DrawContext context = new();
+    RectangleF[] views = new RectangleF[4];
 
     /// <summary>Something drawn over the world in screen space, such as the interface.</summary>
     public interface IOverlay
@@ -50,48 +51,65 @@ public sealed class RenderSystem : IFrameSystem
     /// <summary>Visibility from bounds and cameras, after everything has moved.</summary>
     void IFrameSystem.LateUpdate()
     {
+        var viewCount = CollectViews();
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            var seen = false;
             RectangleF bounds;
             try { bounds = r.Bounds; }
             catch (Exception e) { Log.Error(e, r.ToString()); continue; }
-            foreach (var cam in cameras)
-                if (cam.IsActiveAndEnabled && cam.View.Overlaps(bounds)) { seen = true; break; }
+            r.DrawBounds = bounds;
+            var seen = false;
+            for (var c = 0; c < viewCount; c++)
+                if (views[c].Overlaps(bounds)) { seen = true; break; }
             r.SetVisible(seen);
         }
+    }
+
+    // Views of the active cameras, worked out once per frame rather than once per renderer.
+    int CollectViews()
+    {
+        if (views.Length < cameras.Count) views = new RectangleF[cameras.Count * 2];
+        var n = 0;
+        foreach (var cam in cameras)
+            if (cam.IsActiveAndEnabled) views[n++] = cam.View;
+        return n;
     }
 
     /// <summary>Draws the frame into the device; the caller presents it.</summary>
     public void Render(IGraphicsDevice device)
     {
-        var clear = cameras.Count > 0 ? cameras[0].Background : Color.Black;
         device.BeginFrame(Color.Black);
+        var before = device.DrawCalls;
         var viewport = Screen.Viewport;
         var toWindow = Matrix3x2.CreateTranslation(viewport.X, viewport.Y);
         var list = context.List;
         list.Clear();
-        // The letterbox stays black; the picture's own background fills the viewport.
-        AddBackground(list, viewport, clear);
+        var first = true;
         foreach (var cam in cameras)
         {
             if (!cam.IsActiveAndEnabled) continue;
-            context.SetView(cam.WorldToScreen * toWindow, cam.PixelsPerUnit, cam.View, viewport);
+            // The letterbox stays black; the picture's own background fills the viewport.
+            if (first || cam.Clears) AddBackground(list, viewport, cam.Background);
+            first = false;
+            var view = cam.View;
+            context.SetView(cam.WorldToScreen * toWindow, cam.PixelsPerUnit, view, viewport);
             foreach (var r in renderers)
             {
-                if (!r.IsVisible) continue;
+                if (!r.IsVisible || !view.Overlaps(r.DrawBounds)) continue;
                 try { r.Draw(context); }
                 catch (Exception e) { Log.Error(e, r.ToString()); }
             }
+            // Each camera is drawn over the one before, whatever the sort keys say.
+            list.Flush(device);
         }
+        if (first) AddBackground(list, viewport, Color.Black);
         context.SetView(toWindow, 1f, new RectangleF(0, 0, Screen.Width, Screen.Height), viewport);
         foreach (var overlay in overlays)
         {
             try { overlay.DrawOverlay(context); }
             catch (Exception e) { Log.Error(e, overlay.ToString()); }
         }
-        var before = device.DrawCalls;
         list.Flush(device);
         LastDrawCalls = device.DrawCalls - before;
     }

@@ -17,6 +17,9 @@ public abstract class Renderer : Component
 
     public bool IsVisible { get; private set; }
 
+    /// <summary>The bounds found by the last visibility pass, which drawing culls against per camera.</summary>
+    internal RectangleF DrawBounds { get; set; }
+
     /// <summary>Raised when the renderer comes into view (true) or leaves every camera's view (false).</summary>
     public event Action<bool>? VisibilityChanged;
 

@@ -11,7 +11,8 @@ public static class SortKey
 
     public static long Make(int layer, int order, float depth = 0f)
     {
-        var l = (long)(Math.Clamp(layer, short.MinValue, short.MaxValue) + 32768) << 48;
+        // The layer keeps its sign in the top bits, so lower layers give lower keys; order and depth are offset to unsigned.
+        var l = (long)Math.Clamp(layer, short.MinValue, short.MaxValue) << 48;
         var o = (long)(Math.Clamp(order, short.MinValue, short.MaxValue) + 32768) << 32;
         return l | o | OrderedBits(depth);
     }
@@ -21,7 +22,7 @@ public static class SortKey
 
     /// <summary>A key for the interface, in the order in which its elements are walked.</summary>
     public static long Interface(int canvasOrder, int sequence) =>
-        ((long)(InterfaceLayer + Math.Clamp(canvasOrder, 0, 2000) + 32768) << 48) | (uint)sequence;
+        ((long)(InterfaceLayer + Math.Clamp(canvasOrder, 0, 2000)) << 48) | (uint)sequence;
 
     // Maps a float onto uint so that the unsigned order follows the float order.
     static uint OrderedBits(float f)

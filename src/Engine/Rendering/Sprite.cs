@@ -6,43 +6,69 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Sprite
 {
+    Vector4 border;
+    Texture? silhouette;
+
     public Sprite(string name, Texture texture, RectangleF pixels, Vector2 pivot, float pixelsPerUnit = 100f)
     {
         Name = name;
-        Texture = texture;
-        Pixels = pixels;
         Pivot = pivot;
-        PixelsPerUnit = pixelsPerUnit;
-        UvMin = new Vector2(pixels.Left / texture.Width, pixels.Top / texture.Height);
-        UvMax = new Vector2(pixels.Right / texture.Width, pixels.Bottom / texture.Height);
+        Texture = texture;
+        SetRegion(pixels, pixelsPerUnit);
     }
 
     public string Name { get; }
-    public Texture Texture { get; }
+    public Texture Texture { get; private set; }
 
     /// <summary>The region of the texture, in texture pixels (y down).</summary>
-    public RectangleF Pixels { get; }
+    public RectangleF Pixels { get; private set; }
 
-    public Vector2 UvMin { get; }
-    public Vector2 UvMax { get; }
+    public Vector2 UvMin { get; private set; }
+    public Vector2 UvMax { get; private set; }
 
     /// <summary>The point that sits on the transform, as a fraction of the size from the lower-left corner.</summary>
     public Vector2 Pivot { get; }
 
     /// <summary>How many texture pixels make one world unit.</summary>
-    public float PixelsPerUnit { get; }
+    public float PixelsPerUnit { get; private set; }
 
     /// <summary>Sliced borders in texture pixels: left, bottom, right, top.</summary>
-    public Vector4 Border { get; init; }
+    public Vector4 Border { get => border; init => border = value; }
 
     /// <summary>The same region painted white, on a texture laid out like <see cref="Texture"/>.</summary>
-    public Texture? Silhouette { get; init; }
+    public Texture? Silhouette { get => silhouette; init => silhouette = value; }
+
+    /// <summary>False while art has its size but no pixels yet (not baked, or a run without a graphics device).</summary>
+    public bool IsBaked { get; internal set; } = true;
+
+    /// <summary>Where the baked picture is opaque, when it is known.</summary>
+    internal AlphaMask? Mask { get; set; }
 
     /// <summary>Size in texture pixels.</summary>
     public Vector2 Size => new(Pixels.Width, Pixels.Height);
 
     /// <summary>Size in world units.</summary>
     public Vector2 WorldSize => Size / PixelsPerUnit;
+
+    /// <summary>
+    /// Points the sprite at new pixels, as a bake or a re-bake for another resolution does; renderers that hold
+    /// the sprite draw the new pixels from then on.
+    /// </summary>
+    internal void Rebind(Texture texture, Texture? silhouetteTexture, RectangleF pixels, float pixelsPerUnit, Vector4 borderPixels)
+    {
+        Texture = texture;
+        silhouette = silhouetteTexture;
+        border = borderPixels;
+        SetRegion(pixels, pixelsPerUnit);
+    }
+
+    void SetRegion(RectangleF pixels, float pixelsPerUnit)
+    {
+        Pixels = pixels;
+        PixelsPerUnit = pixelsPerUnit;
+        UvMin = new Vector2(pixels.Left / Texture.Width, pixels.Top / Texture.Height);
+        UvMax = new Vector2(pixels.Right / Texture.Width, pixels.Bottom / Texture.Height);
+    }
 
     public override string ToString() => Name;
 }

@@ -4,8 +4,11 @@ namespace Game.Tests.Foundation;
 
 public class DamagedSaveTests
 {
-    public static TheoryData<string> Damages => ["truncated", "zero-filled", "random", "shorter than a vector", "empty", "other key",
-        "no progress", "no inventory", "not json"];
+    public static TheoryData<string> Damages =>
+    [
+        "truncated", "zero-filled", "random", "shorter than a vector", "empty", "other key",
+        "no progress", "no inventory", "not json",
+    ];
 
     static byte[] Damaged(string damage)
     {

@@ -40,7 +40,11 @@ public class GameConfigTests
         // Two straight routes, (0,0) to (1,2) and (3,0) to (5,0), with control points a third of the way apart.
         var pattern = new GameConfig.EnemyMovePattern
         {
-            enemyMoveRoutes = [Route((0, 0), (1 / 3f, 2 / 3f), (2 / 3f, 4 / 3f), (1, 2)), Route((3, 0), (11 / 3f, 0), (13 / 3f, 0), (5, 0))],
+            enemyMoveRoutes =
+            [
+                Route((0, 0), (1 / 3f, 2 / 3f), (2 / 3f, 4 / 3f), (1, 2)),
+                Route((3, 0), (11 / 3f, 0), (13 / 3f, 0), (5, 0)),
+            ],
         };
         var point = pattern.Evaluate(time, loop);
         Assert.Equal(x, point.X, 4);
@@ -52,7 +56,8 @@ public class GameConfigTests
     public void A_route_is_a_cubic_bezier_curve() =>
         Assert.Equal(new Vector2(0.5f, 0.75f), Route((0, 0), (0, 1), (1, 1), (1, 0)).Evaluate(0.5f));
 
-    static GameConfig.EnemyMoveRoute Route(params (float X, float Y)[] points) => new([.. points.Select(p => new Vector2(p.X, p.Y))]);
+    static GameConfig.EnemyMoveRoute Route(params (float X, float Y)[] points) =>
+        new([.. points.Select(p => new Vector2(p.X, p.Y))]);
 
     [Fact]
     public void A_remote_text_starts_from_the_constructor_and_leaves_absent_records_absent()
@@ -122,7 +127,10 @@ public class GameConfigTests
     public void A_chest_prize_is_drawn_by_weight()
     {
         using var host = new FoundationHost();
-        var chest = new GameConfig.ChestRewardData { specialRewardDatas = [new() { itemId = "a" }, new() { itemId = "b", weight = 3 }] };
+        var chest = new GameConfig.ChestRewardData
+        {
+            specialRewardDatas = [new() { itemId = "a" }, new() { itemId = "b", weight = 3 }],
+        };
         Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal("b", chest.GetRandom().itemId));
     }
 

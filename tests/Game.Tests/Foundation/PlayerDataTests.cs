@@ -34,7 +34,10 @@ public class PlayerDataTests
     public void The_older_table_moves_by_row_and_column_and_stays_as_it_was()
     {
         using var host = new FoundationHost();
-        var older = new MergeTableData { mergeSlotDatas = [.. Enumerable.Range(0, 16).Select(i => new MergeSlotData(i, null, i > 4, false, true))] };
+        var older = new MergeTableData
+        {
+            mergeSlotDatas = [.. Enumerable.Range(0, 16).Select(i => new MergeSlotData(i, null, i > 4, false, true))],
+        };
         older.mergeSlotDatas[5] = new MergeSlotData(5, "Gun_1_2", false, false, true) { level = 3 };
         older.mergeSlotDatas[2].itemId = "Gun_0_1";
         var unlocked = new List<int>();
@@ -89,7 +92,8 @@ public class PlayerDataTests
     public void A_new_day_begins_at_local_midnight()
     {
         var zone = TimeZoneInfo.CreateCustomTimeZone("Plus3", TimeSpan.FromHours(3), "Plus3", "Plus3");
-        using var host = new FoundationHost(clock: new ManualClock(new DateTimeOffset(2025, 3, 14, 20, 0, 0, TimeSpan.Zero), zone));
+        var clock = new ManualClock(new DateTimeOffset(2025, 3, 14, 20, 0, 0, TimeSpan.Zero), zone);
+        using var host = new FoundationHost(clock: clock);
         var progress = new ProgressData();
         Assert.True(progress.IsNewDay());
         progress.CheckTotalSessionOfDay();
@@ -112,12 +116,15 @@ public class PlayerDataTests
         var expected =
             "{\"attackPoint\":0,\"attackSpeedPoint\":0,\"healthPoint\":0," +
             "\"progressData\":{\"currentStage\":0,\"currentBonusStage\":0,\"iprog\":{},\"kss\":{},\"homeTut\":0," +
-            "\"firstEnterWorkShop\":false,\"firstEnterFreeReward\":false,\"firstEnterCollection\":false,\"firstEndRewardTrack\":false," +
+            "\"firstEnterWorkShop\":false,\"firstEnterFreeReward\":false,\"firstEnterCollection\":false," +
+            "\"firstEndRewardTrack\":false," +
             "\"magnetAdTrack\":0,\"collectionCollectAdCount\":0,\"openChestTrack\":0,\"trainLevel\":0,\"trainUpgradeCount\":0," +
-            "\"comboRewardTrack\":0,\"totalSessionOfToday\":0,\"buyGunProgress\":0,\"lastLoggedIn\":\"0001-01-01T00:00:00\",\"TrainLevel\":0}," +
+            "\"comboRewardTrack\":0,\"totalSessionOfToday\":0,\"buyGunProgress\":0," +
+            "\"lastLoggedIn\":\"0001-01-01T00:00:00\",\"TrainLevel\":0}," +
             "\"inventory\":{\"coin\":0,\"cash\":0,\"supportGuns\":[null,null,null,null,null,null,null,null,null,null]," +
             "\"currentwearable\":{},\"itemlist\":{},\"supplies\":[],\"Coin\":0,\"Cash\":0," +
-            "\"SelectedMainGun\":{\"id\":\"MachineGun_0_0\",\"total\":1},\"SelectedTrain\":{\"id\":\"Train_0\",\"total\":1},\"SelectedOutfit\":null}," +
+            "\"SelectedMainGun\":{\"id\":\"MachineGun_0_0\",\"total\":1}," +
+            "\"SelectedTrain\":{\"id\":\"Train_0\",\"total\":1},\"SelectedOutfit\":null}," +
             "\"mergeTableData\":null," +
             "\"mergeTableDataV2\":{\"onUpdate\":null,\"mergeSlotDatas\":[" +
             "{\"id\":0,\"itemId\":null," + slot + "false,\"isAdLock\":false,\"isAvailable\":true,\"isEquiped\":false}," +

@@ -42,7 +42,8 @@ public class SaveCrashTests
             RedirectStandardOutput = true,
             UseShellExecute = false,
         };
-        foreach (var argument in new[] { "exec", typeof(SaveLoop).Assembly.Location, "save-loop", folder }) start.ArgumentList.Add(argument);
+        foreach (var argument in new[] { "exec", typeof(SaveLoop).Assembly.Location, "save-loop", folder })
+            start.ArgumentList.Add(argument);
         return Process.Start(start)!;
     }
 }

@@ -18,7 +18,8 @@ public class SaveFileTests
         var user = Start(host, "current").userData;
         Assert.Empty(FoundationHost.Errors);
         var (progress, inventory) = (user.progressData!, user.inventory!);
-        Assert.Equal((7, 1234, "MachineGun_1_2", false), (progress.currentStage, inventory.Coin, inventory.SelectedMainGun!.id, user.IsAd));
+        Assert.Equal((7, 1234, "MachineGun_1_2", false),
+            (progress.currentStage, inventory.Coin, inventory.SelectedMainGun!.id, user.IsAd));
         Assert.True(progress.GetKeyState(3));
         Assert.Equal(2, progress.GetAdProgress("outfit_2"));
         Assert.Equal("hat_2", inventory.GetCurrentWearable(0)!.id);

@@ -11,7 +11,8 @@ public static class SaveFiles
 
     public static byte[] BuildKey => Settings.SaveKey;
 
-    public static string Fixture(string name) => Path.Combine(AppContext.BaseDirectory, "Foundation", "Fixtures", name + ".torvel1");
+    public static string Fixture(string name) =>
+        Path.Combine(AppContext.BaseDirectory, "Foundation", "Fixtures", name + ".torvel1");
 
     public static byte[] Encrypt(string json, byte[] key)
     {
@@ -22,5 +23,6 @@ public static class SaveFiles
     public static string DecryptText(byte[] file, byte[] key) =>
         System.Text.Encoding.UTF8.GetString(AesCbc.Decrypt(key, file.AsSpan(0, 16), file.AsSpan(16)));
 
-    public static UserData Read(string path, byte[]? key = null) => SaveJson.Read<UserData>(DecryptText(File.ReadAllBytes(path), key ?? BuildKey))!;
+    public static UserData Read(string path, byte[]? key = null) =>
+        SaveJson.Read<UserData>(DecryptText(File.ReadAllBytes(path), key ?? BuildKey))!;
 }

@@ -69,8 +69,7 @@ public class SheetImportTests
         Assert.Equal(["Localize", "buffCollectionData"], seen.Keys);
         Assert.Equal("STAGE {0}", Cell(seen, "Localize", 1, 3));
         Assert.Equal("Heavy Rounds", Cell(seen, "buffCollectionData", 1, 1));
-        Assert.Contains(FoundationHost.Errors, line => line.Contains("Importing enemySpawnData failed", StringComparison.Ordinal));
-        Assert.Single(FoundationHost.Errors);
+        Assert.Contains("Importing enemySpawnData failed", Assert.Single(FoundationHost.Errors), StringComparison.Ordinal);
         Assert.True(manager.isReady);
         var lines = Log.LastLines(50);
         Assert.Contains("I INIT DATA: enemySpawnData", lines);
@@ -82,7 +81,8 @@ public class SheetImportTests
     {
         using var host = new FoundationHost();
         var seen = new Dictionary<string, List<RowData>>();
-        Import(host, Pack("""[{"GoogleSheetData":[["id","v","w"],["a",5,1.25],["b",true,false]]}]"""), null, Keep(seen, "t", 0, 0));
+        var package = Pack("""[{"GoogleSheetData":[["id","v","w"],["a",5,1.25],["b",true,false]]}]""");
+        Import(host, package, null, Keep(seen, "t", 0, 0));
         Assert.Equal(["a", "5", "1.25"], seen["t"][1].list);
         Assert.Equal(["b", "True", "False"], seen["t"][2].list);
     }
@@ -118,7 +118,8 @@ public class SheetImportTests
         using var host = new FoundationHost();
         var tries = new List<string>();
         var update = Pack("""[{"GoogleSheetData":[["id","font","note","English"],["Game/Stage","0","",null]]}]""");
-        Import(host, Pack(Texts), update, new SheetImportStep("Localize", (_, tables) => tries.Add(tables.Rows(0, 0)[1].list[3])));
+        var step = new SheetImportStep("Localize", (_, tables) => tries.Add(tables.Rows(0, 0)[1].list[3]));
+        Import(host, Pack(Texts), update, step);
 
         Assert.Equal(["STAGE {0}"], tries);
         Assert.Contains(FoundationHost.Errors, line => line.Contains("delivered ones are used", StringComparison.Ordinal));

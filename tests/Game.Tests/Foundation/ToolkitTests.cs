@@ -66,10 +66,13 @@ public class ToolkitTests
         Assert.Equal(plain, service.Decrypt("cinder", "line-salt", "uZnp43XZeS7gG3esVvgecfbFmdebhj+Z/6JoyWwckkc="));
 
         var guarded = service.Encrypt(EncryptionType.AES_CBC_SHA_256, "cinder", "line-salt", plain);
-        Assert.Equal("e35dc81d5a7bfefb348f920928a9df3617bdae2d9a8e11d4ae461e08d3fc3426.uZnp43XZeS7gG3esVvgecfbFmdebhj+Z/6JoyWwckkc=", guarded);
+        const string digest = "e35dc81d5a7bfefb348f920928a9df3617bdae2d9a8e11d4ae461e08d3fc3426";
+        Assert.Equal(digest + ".uZnp43XZeS7gG3esVvgecfbFmdebhj+Z/6JoyWwckkc=", guarded);
         Assert.Equal(plain, service.Decrypt(EncryptionType.AES_CBC_SHA_256, "cinder", "line-salt", guarded));
         Assert.Null(service.Decrypt(EncryptionType.AES_CBC_SHA_256, "cinder", "line-salt", "f" + guarded[1..]));
-        Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => service.Decrypt("cinder", "other-salt", service.Encrypt("cinder", "line-salt", plain)));
+        var other = service.Encrypt("cinder", "line-salt", plain);
+        Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(
+            () => service.Decrypt("cinder", "other-salt", other));
     }
 
     [Fact]

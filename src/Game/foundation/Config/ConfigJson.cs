@@ -52,7 +52,8 @@ public static class ConfigJson
                     : throw new JsonException($"No {typeof(T).Name} at address '{address}'");
             }
 
-            public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => writer.WriteStringValue(value.Name);
+            public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+                writer.WriteStringValue(value.Name);
         }
     }
 }

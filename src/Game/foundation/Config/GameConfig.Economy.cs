@@ -26,7 +26,9 @@ public partial class GameConfig
         public int unlockSlotPrice;
     }
 
-    /// <summary>Train upgrades: one costs <see cref="upgradeCoinBase"/> + upgrades bought x <see cref="upgradeCoinIncreasement"/>.</summary>
+    /// <summary>
+    /// Train upgrades: one costs <see cref="upgradeCoinBase"/> + upgrades bought x <see cref="upgradeCoinIncreasement"/>.
+    /// </summary>
     public partial class TrainUpgradeConfig
     {
         public int upgradeCoinBase = 50;

@@ -35,7 +35,8 @@ public partial class GameConfig
             return routes[c].Evaluate(u);
         }
 
-        public bool IsEnded(float time, bool loop) => !loop && (int)(time / (1f / enemyMoveRoutes!.Length)) >= enemyMoveRoutes.Length;
+        public bool IsEnded(float time, bool loop) =>
+            !loop && (int)(time / (1f / enemyMoveRoutes!.Length)) >= enemyMoveRoutes.Length;
     }
 
     /// <summary>One cubic Bezier route of four control points.</summary>

@@ -35,14 +35,16 @@ public static class Settings
     public static string Text(string name)
     {
         values ??= Load(Path.Combine(AssetsFolder, "settings.json"));
-        if (values.Value.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String) return value.GetString()!;
+        if (values.Value.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.String)
+            return value.GetString()!;
         throw new InvalidDataException($"settings.json has no text setting '{name}'");
     }
 
     static JsonElement Load(string path)
     {
         using var document = JsonDocument.Parse(File.ReadAllText(path));
-        if (document.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("settings.json must hold an object");
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException("settings.json must hold an object");
         return document.RootElement.Clone();
     }
 }

@@ -2,7 +2,10 @@ using System.Text.Json.Serialization;
 
 namespace DataManagement;
 
-/// <summary>The player's currencies and belongings: the guns, train and outfit in use, owned items and guns waiting for the merge table.</summary>
+/// <summary>
+/// The player's currencies and belongings: the guns, train and outfit in use, owned items and guns waiting
+/// for the merge table.
+/// </summary>
 public partial class Inventory
 {
     public delegate void OnUpdate(Inventory inventory);

@@ -19,22 +19,22 @@ public partial class UserData
 
     /// <summary>
     /// Builds the current merge table from the older 4 x 4 one: its open cells are unlocked and its guns
-    /// moved to the same row and column. The older table stays as it was.
+    /// moved to the same row and column. The older table stays as it was; without one the table is new.
     /// </summary>
     public void TransferV1TableToV2Table()
     {
         mergeTableDataV2 = NewTable();
-        var older = mergeTableData!.mergeSlotDatas;
+        var older = mergeTableData?.mergeSlotDatas ?? [];
         var newer = mergeTableDataV2.mergeSlotDatas;
         for (var r = 0; r < 4; r++)
         {
             for (var c = 0; c < 4; c++)
             {
-                var from = older[r * 4 + c];
                 // The stride of 5 is the table the older one was moved to, whatever the configuration says now.
-                var to = newer[r * 5 + c];
-                if (from.IsAvailable()) to.Unlock();
-                if (from.IsUsing()) to.ApplyItem(from.itemId, from.level);
+                int from = r * 4 + c, to = r * 5 + c;
+                if (from >= older.Length || to >= newer.Length) continue;
+                if (older[from].IsAvailable()) newer[to].Unlock();
+                if (older[from].IsUsing()) newer[to].ApplyItem(older[from].itemId, older[from].level);
             }
         }
     }

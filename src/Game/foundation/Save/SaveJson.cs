@@ -40,7 +40,8 @@ public static class SaveJson
     }
 
     static bool IsFillable(Type type) =>
-        type.IsGenericType && (type.GetGenericTypeDefinition() == typeof(List<>) || type.GetGenericTypeDefinition() == typeof(Dictionary<,>));
+        type.IsGenericType && type.GetGenericTypeDefinition() is var generic
+        && (generic == typeof(List<>) || generic == typeof(Dictionary<,>));
 
     /// <summary>Callback fields are part of the format but never carry anything: written as null, read as null.</summary>
     sealed class CallbacksAsNull : JsonConverterFactory

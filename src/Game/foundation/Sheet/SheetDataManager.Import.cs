@@ -4,7 +4,9 @@ namespace Sheet;
 
 public partial class SheetDataManager
 {
-    /// <summary>One row per row of the table, header included; a missing table, a null cell or a row of another length fails.</summary>
+    /// <summary>
+    /// One row per row of the table, header included; a missing table, a null cell or a row of another length fails.
+    /// </summary>
     public static List<RowData> ConvertSheetToList(string?[]?[]? cells)
     {
         if (cells is null) throw new InvalidDataException("The table has no rows");
@@ -13,9 +15,11 @@ public partial class SheetDataManager
         for (var r = 0; r < cells.Length; r++)
         {
             var row = cells[r] ?? throw new InvalidDataException($"Row {r} is not a row of cells");
-            if (row.Length != width) throw new InvalidDataException($"Row {r} has {row.Length} cells where the header has {width}");
+            if (row.Length != width)
+                throw new InvalidDataException($"Row {r} has {row.Length} cells where the header has {width}");
             var data = new RowData();
-            for (var c = 0; c < row.Length; c++) data.list.Add(row[c] ?? throw new InvalidDataException($"Row {r}, column {c} is null"));
+            for (var c = 0; c < row.Length; c++)
+                data.list.Add(row[c] ?? throw new InvalidDataException($"Row {r}, column {c} is null"));
             rows.Add(data);
         }
         return rows;

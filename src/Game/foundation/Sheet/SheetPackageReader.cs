@@ -12,7 +12,8 @@ public static class SheetPackageReader
     public static GSheetData[] Parse(string json)
     {
         using var document = JsonDocument.Parse(json);
-        if (document.RootElement.ValueKind != JsonValueKind.Array) throw new InvalidDataException("A table package is an array of tables");
+        if (document.RootElement.ValueKind != JsonValueKind.Array)
+            throw new InvalidDataException("A table package is an array of tables");
         var tables = new List<GSheetData>();
         foreach (var element in document.RootElement.EnumerateArray())
         {

@@ -34,7 +34,9 @@ public static class TablePacker
     public static string[][] ReadCsv(string text)
     {
         var rows = new List<string[]>();
-        using var reader = Sep.New(',').Reader(o => o with { HasHeader = false, Unescape = true, DisableColCountCheck = true }).FromText(text);
+        using var reader = Sep.New(',')
+            .Reader(o => o with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
+            .FromText(text);
         foreach (var row in reader)
         {
             if (row.ColCount == 1 && row[0].Span.IsEmpty) continue;
@@ -49,7 +51,8 @@ public static class TablePacker
     public static string ToPackageJson(IEnumerable<string[][]> tables)
     {
         using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        var options = new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var json = new Utf8JsonWriter(buffer, options))
         {
             json.WriteStartArray();
             foreach (var table in tables)

@@ -20,7 +20,9 @@ public sealed class GZipAlgorithm : CompressAlgorithm
         return Convert.ToBase64String(buffer.ToArray());
     }
 
-    /// <summary>Fails on text that is not Base64, on bytes that are not GZip, and on more than <see cref="MaxDecompressedBytes"/>.</summary>
+    /// <summary>
+    /// Fails on text that is not Base64, on bytes that are not GZip, and on more than <see cref="MaxDecompressedBytes"/>.
+    /// </summary>
     public string Decompress(string input)
     {
         var packed = Convert.FromBase64String(input);

@@ -4,7 +4,9 @@ using Vantor.Core.Toolkit.Hash;
 
 namespace Vantor.Core.Toolkit.HMac;
 
-/// <summary>Keyed digests of UTF-8 texts under a UTF-8 key, as lowercase hex; HMAC-SHA-256 unless another type is asked for.</summary>
+/// <summary>
+/// Keyed digests of UTF-8 texts under a UTF-8 key, as lowercase hex; HMAC-SHA-256 unless another type is asked for.
+/// </summary>
 public sealed class HMacService
 {
     public const HMacType DefaultType = HMacType.HMAC_SHA_256;

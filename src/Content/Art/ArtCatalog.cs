@@ -1,0 +1,52 @@
+using System.Text.Json;
+
+namespace Content.Art;
+
+/// <summary>
+/// Registers every SVG under <c>assets/art/</c> by address "folder/name", with the pivot and slicing borders
+/// of its folder's manifest. Interface art is authored in canvas pixels; world art at 40 pixels a unit.
+/// </summary>
+public static class ArtCatalog
+{
+    /// <summary>Folders whose art is authored on the 1920x1080 canvas rather than at world scale.</summary>
+    static readonly HashSet<string> interfaceFolders = ["ui", "title"];
+
+    /// <summary>Authored pixels per world unit of world art.</summary>
+    public const float WorldPixelsPerUnit = 40f;
+
+    /// <summary>Interface art maps one authored pixel to one canvas pixel at this scale.</summary>
+    public const float InterfacePixelsPerUnit = 100f;
+
+    public static void RegisterAll(string artFolder)
+    {
+        foreach (var folder in Directory.GetDirectories(artFolder).Order(StringComparer.Ordinal))
+        {
+            var name = Path.GetFileName(folder);
+            var manifest = ReadManifest(Path.Combine(folder, "manifest.json"));
+            var ppu = interfaceFolders.Contains(name) ? InterfacePixelsPerUnit : WorldPixelsPerUnit;
+            foreach (var file in Directory.GetFiles(folder, "*.svg").Order(StringComparer.Ordinal))
+            {
+                var piece = Path.GetFileNameWithoutExtension(file);
+                var options = manifest.TryGetValue(piece, out var entry) ? entry.With(ppu) : new ArtOptions { PixelsPerUnit = ppu };
+                Engine.Assets.Art.Register($"{name}/{piece}", File.ReadAllText(file), options, name);
+            }
+        }
+    }
+
+    sealed record Entry(float[]? Pivot, float[]? Border)
+    {
+        public ArtOptions With(float ppu) => new()
+        {
+            PixelsPerUnit = ppu,
+            Pivot = Pivot is [var x, var y] ? new Vector2(x, y) : new Vector2(0.5f, 0.5f),
+            Border = Border is [var l, var b, var r, var t] ? new Vector4(l, b, r, t) : Vector4.Zero,
+        };
+    }
+
+    static Dictionary<string, Entry> ReadManifest(string path)
+    {
+        if (!File.Exists(path)) return [];
+        var options = new JsonSerializerOptions { PropertyNameCaseInsensitive = true };
+        return JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllText(path), options) ?? [];
+    }
+}

@@ -1,0 +1,43 @@
+using Engine.Rendering;
+
+namespace Engine.Animation;
+
+/// <summary>
+/// A sprite on a bone, offset, turned and scaled relative to the bone. Its size is the sprite's world size unless
+/// given. Corners are worked out from the sprite at each draw, so a sprite that is baked again is drawn right.
+/// </summary>
+public sealed class SpriteAttachment(string name, Sprite sprite) : Attachment(name)
+{
+    public Sprite Sprite { get; } = sprite;
+
+    public float X { get; init; }
+    public float Y { get; init; }
+    public float Rotation { get; init; }
+    public float ScaleX { get; init; } = 1f;
+    public float ScaleY { get; init; } = 1f;
+
+    /// <summary>Size in world units, instead of the sprite's own.</summary>
+    public Vector2? Size { get; init; }
+
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>The offset of the attachment within its bone.</summary>
+    public Matrix3x2 LocalTransform =>
+        Matrix3x2.CreateScale(ScaleX, ScaleY) * Matrix3x2.CreateRotation(Rotation * (MathF.PI / 180f)) *
+        Matrix3x2.CreateTranslation(X, Y);
+
+    /// <summary>
+    /// The corners in the bone's space: lower left, lower right, upper right, upper left.
+    /// </summary>
+    public void ComputeCorners(Span<Vector2> corners)
+    {
+        var size = Size ?? Sprite.WorldSize;
+        var min = -Sprite.Pivot * size;
+        var max = min + size;
+        var m = LocalTransform;
+        corners[0] = Vector2.Transform(min, m);
+        corners[1] = Vector2.Transform(new Vector2(max.X, min.Y), m);
+        corners[2] = Vector2.Transform(max, m);
+        corners[3] = Vector2.Transform(new Vector2(min.X, max.Y), m);
+    }
+}

@@ -1,0 +1,143 @@
+using nkast.Aether.Physics2D.Dynamics;
+using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Engine.Physics;
+
+public abstract partial class Collider
+{
+    PhysicsWorld? world;
+    Rigidbody? rigidbody;
+    AetherBody? ownBody; // the static body of a collider without a rigidbody
+    bool registered;
+    bool shapeDirty = true;
+    int seenPoseVersion = -1;
+    Matrix3x2 bakedRelative;
+
+    /// <summary>Unique per world; orders the two sides of a contact.</summary>
+    internal int Id;
+
+    /// <summary>The body the fixtures are on.</summary>
+    internal AetherBody? Body;
+
+    internal readonly List<Fixture> Fixtures = [];
+    internal bool InWorld;
+    internal int LayerIndex;
+    internal int WorldIndex = -1;
+
+    internal bool IsRegistered => registered;
+
+    internal bool IsStaticBody => Body is null || Body.BodyType == BodyType.Static;
+
+    internal override void EngineEnabled() => PhysicsWorld.Current.Register(this);
+    internal override void EngineDisabled() => world?.Unregister(this);
+
+    protected sealed override void OnDestroy()
+    {
+        if (ownBody is not null && world is not null) world.Space.Remove(ownBody);
+        ownBody = null;
+    }
+
+    /// <summary>Joins the world: finds its body and puts its fixtures on it.</summary>
+    internal void Attach(PhysicsWorld physics)
+    {
+        world = physics;
+        registered = true;
+        rigidbody = Rigidbody.Above(Node);
+        AetherBody target;
+        if (rigidbody is not null)
+        {
+            target = rigidbody.EnsureBody(physics);
+            rigidbody.AddCollider(this);
+        }
+        else
+        {
+            ownBody ??= physics.CreateStaticBody(this);
+            PlaceOwnBody();
+            ownBody.Enabled = true;
+            target = ownBody;
+        }
+        if (target != Body || shapeDirty) Rebuild(target);
+        else foreach (var f in Fixtures) target.Add(f);
+        ApplyFilter();
+        seenPoseVersion = Node.PoseVersion;
+        InWorld = rigidbody?.IsSimulating ?? true;
+    }
+
+    /// <summary>Leaves the world: its contacts end and its fixtures come off the body.</summary>
+    internal void Detach()
+    {
+        SetInWorld(false);
+        registered = false;
+        if (Body is not null)
+            foreach (var f in Fixtures) Body.Remove(f);
+        rigidbody?.RemoveCollider(this);
+        rigidbody?.FixturesChanged();
+        if (ownBody is not null) ownBody.Enabled = false;
+    }
+
+    /// <summary>Called by the body when its simulation is switched on or off.</summary>
+    internal void SetInWorld(bool value)
+    {
+        if (InWorld == value) return;
+        InWorld = value;
+        if (!value) world?.Contacts.EndPairsOf(this);
+    }
+
+    void Rebuild() => Rebuild(Body!);
+
+    void Rebuild(AetherBody target)
+    {
+        if (Body is not null)
+            foreach (var f in Fixtures) if (f.Body == Body) Body.Remove(f);
+        Fixtures.Clear();
+        Body = target;
+        bakedRelative = RelativeToBody();
+        world!.Shapes.Build(this, target, bakedRelative, Fixtures);
+        shapeDirty = false;
+        ApplyFilter();
+        rigidbody?.FixturesChanged();
+    }
+
+    /// <summary>Sets which fixtures the solver lets touch: triggers none, solids those their layer meets.</summary>
+    internal void ApplyFilter()
+    {
+        LayerIndex = Node?.Layer ?? 0;
+        if (world is null) return;
+        var category = isTrigger ? Category.None : (Category)(int)LayerMask.Bit(LayerIndex);
+        var with = isTrigger ? Category.None : (Category)(int)world.CollisionMask(LayerIndex).Bits;
+        foreach (var f in Fixtures)
+        {
+            f.CollisionCategories = category;
+            f.CollidesWith = with;
+        }
+    }
+
+    /// <summary>Before each step: follows changes of layer, of the node's place on its body, or of a static node.</summary>
+    internal void SyncPose()
+    {
+        if (Node.Layer != LayerIndex) ApplyFilter();
+        if (Node.PoseVersion == seenPoseVersion) return;
+        seenPoseVersion = Node.PoseVersion;
+        if (!Near(RelativeToBody(), bakedRelative)) Rebuild();
+        if (ownBody is not null) PlaceOwnBody();
+    }
+
+    void PlaceOwnBody()
+    {
+        var p = Node.Position;
+        var position = new AVector2(p.X, p.Y);
+        var angle = Node.Rotation * AetherConvert.Deg2Rad;
+        if (ownBody!.Position != position || ownBody.Rotation != angle) ownBody.SetTransform(ref position, angle);
+    }
+
+    /// <summary>The node's space in its body's space (scale, and the node's place under the body).</summary>
+    Matrix3x2 RelativeToBody() => Node.LocalToWorld * PhysicsWorld.InverseFrame(rigidbody?.Node ?? Node);
+
+    static bool Near(Matrix3x2 a, Matrix3x2 b)
+    {
+        const float e = 1e-4f;
+        return MathF.Abs(a.M11 - b.M11) < e && MathF.Abs(a.M12 - b.M12) < e && MathF.Abs(a.M21 - b.M21) < e &&
+               MathF.Abs(a.M22 - b.M22) < e && MathF.Abs(a.M31 - b.M31) < e && MathF.Abs(a.M32 - b.M32) < e;
+    }
+}

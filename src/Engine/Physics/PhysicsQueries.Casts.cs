@@ -1,0 +1,131 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Engine.Physics;
+
+// Rays and circle casts. A cast of negative length goes backwards; hits are kept nearest first, one per collider.
+internal sealed partial class PhysicsQueries
+{
+    /// <summary>Stands in for an endless ray.</summary>
+    const float LongestCast = 100_000f;
+
+    readonly BroadPhaseQueryCallback castProxy;
+    readonly RayCastReportFixtureDelegate rayHit;
+
+    RaycastHit[] hits = [];
+    int hitCount;
+    bool keepAll;
+    RaycastHit best;
+    Vector2 castOrigin, castDirection;
+    float castLength, castRadius;
+
+    public bool Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask layers, out RaycastHit hit)
+    {
+        hit = default;
+        if (!StartCast(origin, direction, distance, 0, layers)) return false;
+        keepAll = false;
+        hits = [];
+        hitCount = 0;
+        best = default;
+        world.Space.RayCast(rayHit, castOrigin.ToAether(), (castOrigin + castDirection * castLength).ToAether());
+        hit = best;
+        best = default;
+        return hit.Collider is not null;
+    }
+
+    public int RaycastAll(Vector2 origin, Vector2 direction, float distance, RaycastHit[] results, LayerMask layers)
+    {
+        if (results.Length == 0 || !StartCast(origin, direction, distance, 0, layers)) return 0;
+        keepAll = true;
+        hits = results;
+        hitCount = 0;
+        world.Space.RayCast(rayHit, castOrigin.ToAether(), (castOrigin + castDirection * castLength).ToAether());
+        return EndCast();
+    }
+
+    public int CircleCast(Vector2 origin, float radius, Vector2 direction, float distance, RaycastHit[] results, LayerMask layers)
+    {
+        if (results.Length == 0 || !StartCast(origin, direction, distance, MathF.Max(radius, 0), layers)) return 0;
+        hits = results;
+        hitCount = 0;
+        var end = castOrigin + castDirection * castLength;
+        var r = new Vector2(castRadius);
+        var aabb = new AABB((Vector2.Min(castOrigin, end) - r).ToAether(), (Vector2.Max(castOrigin, end) + r).ToAether());
+        BroadPhase.Query(castProxy, ref aabb);
+        return EndCast();
+    }
+
+    bool StartCast(Vector2 origin, Vector2 direction, float distance, float radius, LayerMask layers)
+    {
+        if (distance < 0)
+        {
+            direction = -direction;
+            distance = -distance;
+        }
+        var length = direction.Length();
+        if (length < 1e-9f || distance <= 0 || float.IsNaN(distance)) return false;
+        castOrigin = origin;
+        castDirection = direction / length;
+        castLength = MathF.Min(distance, LongestCast);
+        castRadius = radius;
+        mask = layers;
+        return true;
+    }
+
+    int EndCast()
+    {
+        hits = [];
+        return hitCount;
+    }
+
+    float OnRayHit(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
+    {
+        if (!Accepts(fixture, out var collider)) return -1; // skip it and go on
+        var hit = new RaycastHit(collider, point.ToNumerics(), normal.ToNumerics(), fraction * castLength, fraction);
+        if (!keepAll)
+        {
+            best = hit;
+            return fraction; // only nearer hits from now on
+        }
+        Keep(hit);
+        return 1;
+    }
+
+    bool OnCastProxy(int proxyId)
+    {
+        var proxy = BroadPhase.GetProxy(proxyId);
+        if (!Accepts(proxy.Fixture, out var collider)) return true;
+        proxy.Fixture.Body.GetTransform(out var xf);
+        if (CircleSweep.Cast(proxy.Fixture.Shape, ref xf, castOrigin, castDirection, castLength, castRadius,
+                out var t, out var point, out var normal))
+            Keep(new RaycastHit(collider, point, normal, t, t / castLength));
+        return true;
+    }
+
+    /// <summary>Inserts a hit nearest first, keeping one per collider and dropping the farthest when full.</summary>
+    void Keep(RaycastHit hit)
+    {
+        for (var i = 0; i < hitCount; i++)
+        {
+            if (hits[i].Collider != hit.Collider) continue;
+            if (hits[i].Distance <= hit.Distance) return;
+            Array.Copy(hits, i + 1, hits, i, hitCount - i - 1);
+            hitCount--;
+            break;
+        }
+        if (hitCount == hits.Length)
+        {
+            if (hit.Distance >= hits[hitCount - 1].Distance) return;
+            hitCount--;
+        }
+        var at = hitCount;
+        while (at > 0 && hits[at - 1].Distance > hit.Distance)
+        {
+            hits[at] = hits[at - 1];
+            at--;
+        }
+        hits[at] = hit;
+        hitCount++;
+    }
+}

@@ -1,0 +1,144 @@
+using Engine.Rendering;
+
+namespace Engine.Tests.Rendering;
+
+public class ArtBakeTests
+{
+    [Theory]
+    [InlineData("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 120 80'/>", 3f, 2f)]
+    [InlineData("<svg xmlns='http://www.w3.org/2000/svg' viewBox='-60 -40 120 80' width='240px' height='160'/>", 6f, 4f)]
+    [InlineData("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 120 80' width='60'/>", 1.5f, 1f)]
+    [InlineData("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 120 80' width='100%' height='100%'/>", 3f, 2f)]
+    public void Without_a_device_art_has_its_world_size_but_no_pixels(string svg, float width, float height)
+    {
+        using var host = new TestHost();
+        Art.Register("a.png", svg);
+        var bake = Art.BakeAllAsync();
+        Assert.True(bake.IsCompletedSuccessfully);
+        var sprite = Art.Get("a.png");
+        Assert.False(sprite.IsBaked);
+        Assert.Equal(new Vector2(width, height), sprite.WorldSize);
+    }
+
+    [Fact]
+    public void Baked_sprites_share_a_page_whose_silhouette_is_the_alpha_and_edges_are_extruded()
+    {
+        var device = new RecordingDevice();
+        using var host = new TestHost(graphics: device);
+        Art.Register("train/Train_0.png", TestArt.Disc(90), new ArtOptions { Pivot = new Vector2(0.5f, 0f) });
+        Art.Register("box", TestArt.Box(40, 30));
+        Art.RegisterPixels("noise", 2, 2, [255, 0, 0, 255, 0, 0, 0, 0, 0, 128, 0, 128, 10, 10, 10, 255]);
+        TestArt.Await(host, Art.BakeAllAsync());
+
+        var disc = Art.Get("train/Train_0.png");
+        var box = Art.Get("box");
+        Assert.True(disc.IsBaked && box.IsBaked);
+        Assert.Same(disc.Texture, box.Texture);
+        Assert.Same(disc.Silhouette, box.Silhouette);
+        Assert.Equal(new Vector2(90, 90), disc.Size);
+        Assert.Equal(new Vector2(90 / 40f, 90 / 40f), disc.WorldSize);
+
+        var page = device.PixelsOf(disc.Texture);
+        var silhouette = device.PixelsOf(disc.Silhouette!);
+        for (var i = 0; i < page.Length; i += 4)
+            Assert.True(silhouette[i] == page[i + 3] && silhouette[i + 1] == page[i + 3] && silhouette[i + 3] == page[i + 3]);
+
+        // A solid box repeats its edge pixels one pixel out, and the padding beyond stays empty.
+        var r = box.Pixels;
+        int At(int x, int y) => (y * box.Texture.Width + x) * 4;
+        var edge = At((int)r.X, (int)r.Y + 5);
+        var outside = At((int)r.X - 1, (int)r.Y + 5);
+        Assert.Equal(page.AsSpan(edge, 4).ToArray(), page.AsSpan(outside, 4).ToArray());
+        Assert.Equal(0, page[At((int)r.X - 2, (int)r.Y + 5) + 3]);
+        Assert.Equal(255, page[edge + 3]);
+    }
+
+    [Fact]
+    public void Pictures_on_a_page_keep_their_extruded_edges_and_padding_apart()
+    {
+        var device = new RecordingDevice();
+        using var host = new TestHost(graphics: device);
+        Art.PageSize = 256;
+        var sizes = new[] { (120, 40), (33, 77), (64, 64), (200, 20), (15, 15), (90, 130), (48, 31), (250, 250) };
+        for (var i = 0; i < sizes.Length; i++) Art.Register($"art{i}", TestArt.Box(sizes[i].Item1, sizes[i].Item2));
+        TestArt.Await(host, Art.BakeAllAsync());
+
+        var sprites = Enumerable.Range(0, sizes.Length).Select(i => Art.Get($"art{i}")).ToList();
+        Assert.True(Art.Pages.Count > 1);
+        const float gap = 2 * 1 + 2;
+        foreach (var a in sprites)
+        {
+            Assert.InRange(a.Pixels.Left, 1, a.Texture.Width);
+            Assert.InRange(a.Pixels.Right, 0, a.Texture.Width - 1);
+            Assert.InRange(a.Pixels.Bottom, 0, a.Texture.Height - 1);
+            foreach (var b in sprites)
+                if (a != b && a.Texture == b.Texture)
+                    Assert.False(a.Pixels.Inflate(gap / 2 - 0.01f).Overlaps(b.Pixels.Inflate(gap / 2 - 0.01f)), $"{a} touches {b}");
+        }
+    }
+
+    [Fact]
+    public void Baking_is_deterministic()
+    {
+        byte[] Bake()
+        {
+            var device = new RecordingDevice();
+            using var host = new TestHost(graphics: device);
+            Art.PageSize = 512;
+            Art.Register("disc", TestArt.Disc(70));
+            Art.Register("wide", TestArt.Box(300, 25, "#ffe680", 3));
+            Art.RegisterDrawing("shadow", new Vector2(64, 32), canvas =>
+            {
+                using var paint = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(0, 0, 0, 120), IsAntialias = true };
+                canvas.DrawOval(32, 16, 30, 14, paint);
+            });
+            TestArt.Await(host, Art.BakeAllAsync());
+            return device.PixelsOf(Art.Get("disc").Texture);
+        }
+        Assert.Equal(Bake(), Bake());
+    }
+
+    [Fact]
+    public void A_new_window_size_rebakes_in_place_and_frees_the_old_pages()
+    {
+        var device = new RecordingDevice();
+        using var host = new TestHost(graphics: device);
+        Art.Register("box", TestArt.Box(80, 40), new ArtOptions { Border = new Vector4(10, 10, 10, 10) });
+        TestArt.Await(host, Art.BakeAllAsync());
+        var sprite = Art.Get("box");
+        var oldPage = sprite.Texture;
+        Assert.Equal(new Vector4(10, 10, 10, 10), sprite.Border);
+
+        Screen.SetWindowSize(960, 540);
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (sprite.Texture == oldPage && DateTime.UtcNow < deadline) { host.Frames(1); Thread.Sleep(1); }
+
+        Assert.Equal(0.5f, Art.BakeScale);
+        Assert.Equal(new Vector2(40, 20), sprite.Size);
+        Assert.Equal(new Vector2(2, 1), sprite.WorldSize);
+        Assert.Equal(new Vector4(5, 5, 5, 5), sprite.Border);
+        Assert.Contains(oldPage, device.Destroyed);
+    }
+
+    [Fact]
+    public void Art_loads_through_the_asset_loader_and_bakes_on_demand_when_used_early()
+    {
+        var device = new RecordingDevice();
+        using var host = new TestHost(graphics: device);
+        Art.Register("ui/panel", TestArt.Box(60, 60));
+        Art.Register("fx/spark", TestArt.Disc(20), null, "fx");
+        var loaded = TestArt.Await(host, Engine.Assets.Assets.LoadAsync<Sprite>("ui/panel"));
+        Assert.True(loaded.IsBaked);
+        Assert.Same(Art.Get("ui/panel"), loaded);
+
+        var early = Art.Get("fx/spark");
+        Assert.True(early.IsBaked);
+        Assert.NotSame(loaded.Texture, early.Texture);
+
+        // Baking by label brings the early one into the atlas too.
+        Art.Register("fx/smoke", TestArt.Disc(30), null, "fx");
+        TestArt.Await(host, Art.BakeLabelAsync("fx"));
+        Assert.Same(loaded.Texture, early.Texture);
+        Assert.Same(loaded.Texture, Art.Get("fx/smoke").Texture);
+    }
+}

@@ -1,0 +1,43 @@
+using DataManagement;
+using ItemData;
+
+namespace Game.Tests.Foundation;
+
+public class RewardTests
+{
+    [Fact]
+    public void Rewards_are_granted_and_saved()
+    {
+        using var host = new FoundationHost();
+        var inventory = DataManager.Instance.userData.inventory!;
+
+        RewardHandler.ApplyReward(new RewardPackage { item = new ItemData.Item { id = "Coin" }, total = 40 });
+        RewardHandler.ApplyReward(new RewardPackage { item = new ItemData.Item { id = "hat_3" }, total = 1 });
+        RewardHandler.ApplyReward(new ItemData.Item { id = "Gun_1_0", category = Category.Gun, total = 5 });
+        RewardHandler.ApplyReward(new ItemData.Item { id = "Coin", category = Category.Coin, total = 60 });
+        RewardHandler.ApplyReward(new ItemData.Item { id = "shirt_1", category = Category.Shirt, total = 1 });
+
+        Assert.Equal(100, inventory.Coin);
+        Assert.False(inventory.userItems.ContainsKey("Coin"));
+        Assert.False(inventory.userItems.ContainsKey("shirt_1"));
+        Assert.Equal(1, inventory.userItems["hat_3"].total);
+        Assert.Equal(("Gun_1_0", 1), (inventory.supplies[0].id, inventory.supplies[0].total));
+        Assert.Equal(100, SaveFiles.Read(host.SavePath).inventory!.Coin);
+    }
+
+    [Fact]
+    public void A_purchase_spends_coins_and_sounds_only_when_affordable_and_leaves_saving_to_the_caller()
+    {
+        using var host = new FoundationHost();
+        var inventory = DataManager.Instance.userData.inventory!;
+        var sounds = 0;
+        PurchaseHandler.purchaseSound = () => sounds++;
+        inventory.Coin = 100;
+        DataManager.Instance.Save();
+
+        Assert.True(PurchaseHandler.Purchase(100));
+        Assert.False(PurchaseHandler.Purchase(1));
+        Assert.Equal((0, 1), (inventory.Coin, sounds));
+        Assert.Equal(100, SaveFiles.Read(host.SavePath).inventory!.Coin);
+    }
+}
