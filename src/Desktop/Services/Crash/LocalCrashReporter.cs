@@ -1,16 +1,17 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
+using Desktop.Logging;
 using Providers;
 using SDL;
 
 namespace Desktop.Services;
 
 /// <summary>
-/// Crash reports kept in the data folder's <c>crashes</c> folder, one text file each: version, system,
-/// stack and the last log lines. Failures of forgotten tasks are recorded as they happen; a crash of the
-/// whole game is written by <see cref="ReportCrash"/>, which also tells the player where the report is.
-/// The folder keeps the newest reports only.
+/// The crash reporter on this machine: reports in the data folder's <c>crashes</c> folder, one text file each,
+/// with version, system, stack and the last log lines. Failures of forgotten tasks are recorded as they
+/// happen (a bounded number per run; the folder keeps the newest); a crash of the whole game goes through
+/// <see cref="ReportCrash"/>, which writes the desktop's crash report and tells the player where it is.
 /// </summary>
 public sealed class LocalCrashReporter : ICrashReporter
 {
@@ -26,13 +27,13 @@ public sealed class LocalCrashReporter : ICrashReporter
     int written;
     bool attached;
 
-    /// <param name="tellPlayer">Shows the player a message about a crash; a message box and the error stream by default.</param>
+    /// <param name="tellPlayer">Shows the player where a crash report is; the error stream by default, <see cref="ShowMessageBox"/> in a window.</param>
     public LocalCrashReporter(string dataFolder, string version, TimeProvider? time = null, Action<string>? tellPlayer = null)
     {
         folder = Path.Combine(dataFolder, FolderName);
         this.version = version;
         clock = time ?? TimeProvider.System;
-        this.tellPlayer = tellPlayer ?? TellPlayer;
+        this.tellPlayer = tellPlayer ?? (message => Console.Error.WriteLine(message));
     }
 
     public bool ReportUncaughtAsFatal { get; set; } = true;
@@ -58,17 +59,17 @@ public sealed class LocalCrashReporter : ICrashReporter
     /// <summary>The game cannot go on: writes the report and tells the player where it is. Returns its path, or null.</summary>
     public string? ReportCrash(Exception error)
     {
-        var path = Write(error, "crash", always: true);
+        var path = CrashReport.Write(Path.GetDirectoryName(folder)!, error);
         tellPlayer(path is null
             ? $"Cinderline stopped because of an error ({error.GetType().Name}: {error.Message}), and the report could not be written."
             : $"Cinderline stopped because of an error. A report was saved in {path}");
         return path;
     }
 
-    string? Write(Exception error, string kind, bool always = false)
+    string? Write(Exception error, string kind)
     {
         // A failure that repeats every frame must not fill the disk.
-        if (!always && written >= MaxReportsPerRun) return null;
+        if (written >= MaxReportsPerRun) return null;
         try
         {
             Directory.CreateDirectory(folder);
@@ -112,10 +113,7 @@ public sealed class LocalCrashReporter : ICrashReporter
         }
     }
 
-    static unsafe void TellPlayer(string message)
-    {
-        Console.Error.WriteLine(message);
-        // Without a display there is no box to show; the line above is enough.
+    /// <summary>Tells the player in a message box, for a game in a window; it waits until the box is closed.</summary>
+    public static unsafe void ShowMessageBox(string message) =>
         SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Cinderline", message, null);
-    }
 }

@@ -40,7 +40,8 @@ public class LocalCrashReporterTests
         var path = reporter.ReportCrash(Thrown("off the rails"));
 
         Assert.NotNull(path);
-        Assert.Contains("crash report", File.ReadAllText(path));
+        Assert.Equal(Path.Combine(host.Folder, LocalCrashReporter.FolderName), Path.GetDirectoryName(path));
+        Assert.Contains("off the rails", File.ReadAllText(path));
         Assert.Equal($"Cinderline stopped because of an error. A report was saved in {path}", Assert.Single(told));
     }
 
@@ -55,6 +56,6 @@ public class LocalCrashReporterTests
 
         var reports = Directory.GetFiles(Path.Combine(host.Folder, LocalCrashReporter.FolderName));
         Assert.Equal(21, reports.Length);
-        Assert.Single(reports, r => Path.GetFileName(r).StartsWith("crash-"));
+        Assert.Single(reports, r => File.ReadAllText(r).Contains("at last"));
     }
 }
