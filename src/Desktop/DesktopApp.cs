@@ -13,11 +13,10 @@ namespace Desktop;
 /// </summary>
 public static partial class DesktopApp
 {
-    /// <summary>The mixer played through the sound device; made before the game starts, silent where there is no device.</summary>
-    public static Mixer Mixer { get; private set; } = new();
+    /// <summary>What fills the sound device: the running world's mixer, silent where there is no device.</summary>
+    public static Action<Span<float>> AudioSource { get; set; } = RenderWorldMix;
 
-    /// <summary>What fills the sound device; the mixer unless the game points it elsewhere.</summary>
-    public static Action<Span<float>> AudioSource { get; set; } = Mixer.Render;
+    static void RenderWorldMix(Span<float> samples) => AudioSystem.Current.Mixer.Render(samples);
 
     /// <summary>Runs the game; returns the process's exit code (see <see cref="ExitCodes"/>).</summary>
     public static int Run(string[] args, Action<GameHost> startGame)
@@ -28,8 +27,6 @@ public static partial class DesktopApp
         if (!DataFolders.TryPrepare(options.DataDir, out var dataFolder, out var problem)) return Fail(ExitCodes.DataFolder, problem!);
         LaunchOptions.Current = options with { DataDir = dataFolder };
 
-        Mixer = new Mixer();
-        AudioSource = Mixer.Render;
         Prepare();
         // A failure on another thread ends the process; it still leaves a report and one line, not a stack trace.
         UnhandledExceptionEventHandler lastResort = (_, e) => Environment.Exit(Crashed(dataFolder, (Exception)e.ExceptionObject));

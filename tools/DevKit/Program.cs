@@ -1,3 +1,3 @@
-// Stand-in until the tools' commands exist: it knows no command, and says so with the usage exit code.
-Console.Error.WriteLine("DevKit: no commands yet");
-return 64;
+using DevKit.Commands;
+
+return DevCommands.Run(args);

@@ -45,7 +45,7 @@ public sealed partial class HeadlessHost : IDisposable
     public OffscreenGraphicsDevice Graphics { get; }
 
     /// <summary>The mixer, rendered a frame's worth each frame so that sounds start and end as in the window.</summary>
-    public Mixer Mixer { get; } = new();
+    public Mixer Mixer => AudioSystem.Current.Mixer;
 
     public string DataFolder => Platform.DataFolder;
 

@@ -12,6 +12,8 @@ public sealed class FoundationHost : IDisposable
         Folder = folder ?? Directory.CreateTempSubdirectory("cinderline-data-").FullName;
         Clock = clock ?? new ManualClock(new DateTimeOffset(2025, 3, 14, 9, 30, 0, TimeSpan.Zero));
         Host = new GameHost(new FolderPlatform(Folder, Clock), null);
+        errors = new MainThreadErrors();
+        Log.AddSink(errors);
         Root = new Node("Game").AddComponent<Controller>();
         Root.gameConfig = config ?? new GameConfig();
     }
@@ -28,8 +30,24 @@ public sealed class FoundationHost : IDisposable
         for (var i = 0; i < count; i++) Host.Frame();
     }
 
-    /// <summary>The error lines written since the host started.</summary>
-    public static List<string> Errors => [.. Log.LastLines(200).Where(line => line.StartsWith("E ", StringComparison.Ordinal))];
+    static MainThreadErrors errors = new();
+
+    /// <summary>
+    /// The error lines the game wrote on its own thread since the host started; a worker left over from an
+    /// earlier test may still write to the log, and is not this test's business.
+    /// </summary>
+    public static List<string> Errors => errors.Lines;
+
+    sealed class MainThreadErrors : Log.ISink
+    {
+        readonly int thread = Environment.CurrentManagedThreadId;
+        public List<string> Lines { get; } = [];
+
+        public void Write(Log.Level level, string message)
+        {
+            if (level == Log.Level.Error && Environment.CurrentManagedThreadId == thread) Lines.Add("E " + message);
+        }
+    }
 
     public void Dispose()
     {

@@ -1,15 +1,28 @@
+using Achievement;
+using MergeCore;
+
 namespace Game;
 
 /// <summary>
-/// The game root: a scene object that outlives scene loads and holds the configuration assets.
-/// The first one stays; a later duplicate destroys itself.
+/// The game root: the one scene object that outlives every scene load. It holds the configuration assets,
+/// counts the runs started and knows the run controller of the current main scene. The first root stays;
+/// a later one that arrives with a scene removes itself.
 /// </summary>
 public class Controller : Component
 {
     public static Controller Instance { get; private set; } = null!;
 
     public GameConfig gameConfig = new();
+    public AchievementHandlerDataSO achievementHandler = new();
     public ItemData.ItemDictionarySO itemData = new();
+    public MergeGunDataSO gunDictionary = new();
+    public LevelPackData levelPack = new();
+
+    /// <summary>The run controller of the current main scene, or null between scenes.</summary>
+    public GameController? gameController;
+
+    /// <summary>Runs started since launch; never saved.</summary>
+    public int playCount;
 
     static Controller() => Statics.OnReset(() => Instance = null!);
 
@@ -23,4 +36,7 @@ public class Controller : Component
         Instance = this;
         Node.DontDestroyOnLoad(Node);
     }
+
+    /// <summary>A run controller that has started registers itself here.</summary>
+    public void OnGameLoaded(GameController controller) => gameController = controller;
 }

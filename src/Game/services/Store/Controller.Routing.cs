@@ -1,0 +1,57 @@
+namespace IAP;
+
+public sealed partial class Controller
+{
+    /// <summary>
+    /// Hands a delivered purchase to every registered button selling it (a button may unregister while it
+    /// runs). Complete when any of them consumes it; pending when none does or none sells it.
+    /// </summary>
+    public PurchaseProcessingResult ProcessPurchase(Product product)
+    {
+        GameUtility.Log("PROCESS PURCHASE");
+        var id = product.Definition.Id;
+        var matched = false;
+        var complete = false;
+        foreach (var button in buttons.ToArray())
+        {
+            GameUtility.Log($"PROCESS PURCHASE {button.Name} {button.productId} {id}");
+            if (button.productId != id) continue;
+            matched = true;
+            try { complete |= button.ProcessPurchase(product) == PurchaseProcessingResult.Complete; }
+            catch (Exception e) { GameUtility.LogError($"A purchase button failed to take {id}: {e}"); }
+        }
+        if (!matched)
+        {
+            GameUtility.LogError($"Purchase not correctly processed for product \"{id}\". Add an active purchase button for the product, or a listener for unhandled purchases.");
+            return PurchaseProcessingResult.Pending;
+        }
+        RaisePurchased(product);
+        return complete ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+    }
+
+    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason)
+    {
+        var id = product.Definition.Id;
+        var matched = false;
+        foreach (var button in buttons.ToArray())
+        {
+            if (button.productId != id) continue;
+            matched = true;
+            try { button.OnPurchaseFailed(product, reason); }
+            catch (Exception e) { GameUtility.LogError($"A purchase button failed to take the failure of {id}: {e}"); }
+        }
+        if (!matched)
+            GameUtility.LogError($"Failed purchase not correctly handled for product \"{id}\". Add an active purchase button for the product, or a listener for unhandled failures.");
+    }
+
+    // A listener that fails must not change the store's answer.
+    static void RaisePurchased(Product product)
+    {
+        if (onPurchased is not { } listeners) return;
+        foreach (var listener in listeners.GetInvocationList())
+        {
+            try { ((OnPurchased)listener)(product); }
+            catch (Exception e) { GameUtility.LogError(e.ToString()); }
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using Providers;
+
+namespace IAP;
+
+/// <summary>
+/// A shop button that sells one product, or restores earlier purchases. It shows the store's title,
+/// description and price, covers the screen with the waiting panel while a purchase runs and passes the
+/// result to its listeners. The template binds the click to <see cref="PurchaseProduct"/> or <see cref="Restore"/>.
+/// </summary>
+public class PurchaseButton : Component
+{
+    public enum ButtonType { Purchase = 0, Restore = 1 }
+
+    public delegate void OnPurchaseCompletedEvent(Product product);
+    public delegate void OnPurchaseFailedEvent(Product? product, PurchaseFailureReason reason);
+
+    bool active = true;
+    public string productId = "";
+    public ButtonType buttonType;
+    /// <summary>A processed purchase is finished with the store; off, it stays pending and is delivered again.</summary>
+    public bool consumePurchase = true;
+    public OnPurchaseCompletedEvent? onPurchaseComplete;
+    public OnPurchaseFailedEvent? onPurchaseFailed;
+    /// <summary>Where the store's texts go; each is optional.</summary>
+    public Action<string>? titleText, descriptionText, priceText;
+    IWaitingPanel? waitingPanel;
+
+    static Controller Store => Controller.Instance;
+
+    protected override void Start()
+    {
+        if (buttonType != ButtonType.Purchase) return;
+        if (string.IsNullOrEmpty(productId)) GameUtility.LogError($"The purchase button {Name} has no product id");
+        else if (!Store.HasProductInCatalog(productId)) GameUtility.LogWarning($"The product catalog has no product with the ID \"{productId}\"");
+    }
+
+    protected override void OnEnable()
+    {
+        if (buttonType != ButtonType.Purchase || !Controller.isReady) return;
+        UpdateText();
+        Store.AddButton(this);
+        active = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (buttonType != ButtonType.Purchase) return;
+        Store.RemoveButton(this);
+        active = false;
+    }
+
+    public void SetActive(bool value) => active = value;
+
+    /// <summary>Opens the waiting panel and starts the purchase; every way it ends closes the panel.</summary>
+    public void PurchaseProduct()
+    {
+        if (buttonType != ButtonType.Purchase || !active || string.IsNullOrEmpty(productId)) return;
+        ServiceProviders.WaitingPanels.Create(panel =>
+        {
+            waitingPanel = panel;
+            panel.SetUp();
+            try
+            {
+                Store.InitiatePurchase(productId, this);
+            }
+            catch (Exception e)
+            {
+                GameUtility.LogError($"Starting the purchase of {productId} failed: {e.Message}");
+                CloseWaitingPanel();
+            }
+        });
+    }
+
+    public void Restore()
+    {
+        if (buttonType == ButtonType.Restore && active) Store.RestoreTransactions();
+    }
+
+    public PurchaseProcessingResult ProcessPurchase(Product product)
+    {
+        CloseWaitingPanel();
+        onPurchaseComplete?.Invoke(product);
+        return consumePurchase ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+    }
+
+    public void OnPurchaseFailed(Product? product, PurchaseFailureReason reason)
+    {
+        CloseWaitingPanel();
+        onPurchaseFailed?.Invoke(product, reason);
+    }
+
+    /// <summary>Shows the store's title, description and price followed directly by its currency code.</summary>
+    public void UpdateText()
+    {
+        if (Store.GetProduct(productId) is not { } product) return;
+        var m = product.Metadata;
+        titleText?.Invoke(m.LocalizedTitle);
+        descriptionText?.Invoke(m.LocalizedDescription);
+        priceText?.Invoke(m.LocalizedPriceString + m.IsoCurrencyCode);
+    }
+
+    void CloseWaitingPanel()
+    {
+        if (waitingPanel is { Exists: true } panel) panel.Close();
+        waitingPanel = null;
+    }
+}

@@ -1,0 +1,143 @@
+using IAP;
+using Providers;
+
+namespace Game.Tests.Services;
+
+public class StoreTests
+{
+    const string RemoveAds = "quenbrix_remove_ads";
+
+    sealed class Shop : IDisposable
+    {
+        public ServiceHost Host { get; } = new();
+        public ScriptedStore Store { get; } = new();
+        public List<Product> Purchased { get; } = [];
+
+        public Shop(bool available = true, params string[] ids)
+        {
+            var catalog = new IAPPackageDataSO { isAvailable = available };
+            foreach (var id in ids.Length > 0 ? ids : [RemoveAds]) catalog.products.Add(new IAPPackageDataSO.IAPPackage { id = id, price = 2.99f });
+            Registry.Register(IAP.Controller.CatalogAddress, catalog);
+            ServiceProviders.Store = Store;
+            IAP.Controller.onPurchased += Purchased.Add;
+            IAP.Controller.Instance.InitProduct();
+        }
+
+        public (PurchaseButton button, List<string> heard) Button(string id = RemoveAds, bool consume = true)
+        {
+            var heard = new List<string>();
+            var button = new Node("Buy " + id).AddComponent(new PurchaseButton
+            {
+                productId = id,
+                consumePurchase = consume,
+                onPurchaseComplete = p => heard.Add("bought " + p),
+                onPurchaseFailed = (p, reason) => heard.Add($"failed {p?.ToString() ?? "-"} {reason}"),
+            });
+            Host.Frames(1);
+            return (button, heard);
+        }
+
+        public void Dispose() => Host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true, false, PurchaseProcessingResult.Complete)]
+    [InlineData(false, false, PurchaseProcessingResult.Pending)]
+    public void A_purchase_reaches_every_button_selling_it_and_is_announced_once(bool firstConsumes, bool secondConsumes, PurchaseProcessingResult answer)
+    {
+        using var shop = new Shop();
+        shop.Store.Start();
+        var (first, firstHeard) = shop.Button(consume: firstConsumes);
+        var (second, secondHeard) = shop.Button(consume: secondConsumes);
+        first.PurchaseProduct();
+        second.PurchaseProduct();
+        Assert.True(shop.Host.Waiting.Instance!.IsActive);
+
+        Assert.Equal(answer, shop.Store.Deliver(RemoveAds));
+
+        Assert.Equal(["bought " + RemoveAds], firstHeard);
+        Assert.Equal(["bought " + RemoveAds], secondHeard);
+        Assert.Single(shop.Purchased);
+        Assert.Null(shop.Host.Waiting.Instance);
+        Assert.Equal([RemoveAds, RemoveAds], shop.Store.Purchases);
+    }
+
+    [Fact]
+    public void A_catalog_without_purchases_fails_the_click_at_once_and_closes_the_waiting_panel()
+    {
+        using var shop = new Shop(available: false);
+        shop.Store.Start();
+        var (button, heard) = shop.Button();
+
+        button.PurchaseProduct();
+
+        Assert.Equal(["failed - PurchasingUnavailable"], heard);
+        Assert.Null(shop.Host.Waiting.Instance);
+        Assert.Empty(ServiceHost.Errors);
+        Assert.Empty(shop.Store.Purchases);
+    }
+
+    [Fact]
+    public void A_button_enabled_before_the_store_started_is_not_registered_yet_its_click_still_ends()
+    {
+        using var shop = new Shop();
+        var (button, heard) = shop.Button();
+
+        button.PurchaseProduct();
+        shop.Store.Start();
+        Assert.Equal(PurchaseProcessingResult.Pending, shop.Store.Deliver(RemoveAds));
+
+        Assert.Equal(["failed - PurchasingUnavailable"], heard);
+        Assert.Null(shop.Host.Waiting.Instance);
+        Assert.Contains(ServiceHost.Errors, e => e.EndsWith("Purchase failed because Purchasing was not initialized correctly"));
+        Assert.Contains(ServiceHost.Errors, e => e.Contains($"Purchase not correctly processed for product \"{RemoveAds}\""));
+        Assert.Empty(shop.Purchased);
+
+        button.Node.SetActive(false);
+        button.Node.SetActive(true);
+        Assert.Equal(PurchaseProcessingResult.Complete, shop.Store.Deliver(RemoveAds));
+    }
+
+    [Fact]
+    public void A_failure_from_the_store_reaches_the_buttons_of_its_product_only()
+    {
+        using var shop = new Shop(true, RemoveAds, "coins_small");
+        shop.Store.Start();
+        var (button, heard) = shop.Button();
+        var (_, otherHeard) = shop.Button("coins_small");
+        button.PurchaseProduct();
+
+        shop.Store.Listener!.OnPurchaseFailed(shop.Store.WithId(RemoveAds)!, PurchaseFailureReason.UserCancelled);
+
+        Assert.Equal([$"failed {RemoveAds} UserCancelled"], heard);
+        Assert.Empty(otherHeard);
+        Assert.Null(shop.Host.Waiting.Instance);
+    }
+
+    [Fact]
+    public void The_labels_show_the_store_texts_and_the_price_runs_into_its_currency_code()
+    {
+        using var shop = new Shop();
+        shop.Store.Start();
+        var labels = new List<string>();
+        new Node("Offer").AddComponent(new PurchaseButton
+        {
+            productId = RemoveAds,
+            titleText = labels.Add,
+            descriptionText = labels.Add,
+            priceText = labels.Add,
+        });
+
+        Assert.Equal(["Title " + RemoveAds, "About " + RemoveAds, "2.99USD"], labels);
+    }
+
+    [Fact]
+    public void A_catalog_with_a_repeated_id_does_not_start_the_store()
+    {
+        using var shop = new Shop(true, RemoveAds, RemoveAds);
+
+        Assert.Null(shop.Store.Listener);
+        Assert.Contains(ServiceHost.Errors, e => e.Contains("nothing can be bought"));
+        Assert.Equal(2.99f, IAP.Controller.Instance.productPrices[RemoveAds]);
+    }
+}

@@ -1,0 +1,32 @@
+using System.CommandLine;
+using Desktop.Headless;
+
+namespace DevKit.Commands;
+
+/// <summary>
+/// Builds every template and scene, bakes every picture, and checks the text table: every text has its
+/// English, every translation keeps the English placeholders, and the fonts have every glyph.
+/// </summary>
+public static class CheckCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("check", "Verifies templates, art, addresses, texts and glyphs");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    static int Run()
+    {
+        var problems = new List<string>();
+        using var host = new HeadlessHost(new HeadlessOptions { Width = 640, Height = 360 });
+        DevContent.RegisterSample();
+        var templates = ContentChecks.Templates(host, problems);
+        var scenes = ContentChecks.Scenes(host, problems);
+        var art = ContentChecks.Art(host, problems);
+        var texts = TextChecks.Run(problems);
+        foreach (var p in problems) Console.Error.WriteLine(p);
+        JsonLine.Write(new { templates, scenes, art, texts, problems = problems.Count, errors = Log.ErrorCount });
+        return problems.Count == 0 && Log.ErrorCount == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,53 @@
+using System.CommandLine;
+using Desktop.Headless;
+using DevKit.Sample;
+
+namespace DevKit.Commands;
+
+/// <summary>Screenshots of every screen and contact sheets of the art, into a folder.</summary>
+public static class ShotsCommand
+{
+    public static Command Create()
+    {
+        var dir = new Argument<string>("DIR") { Description = "Folder for the pictures" };
+        var language = new Option<string?>("--language") { Description = "Language of the screens" };
+        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language };
+        command.SetAction(result => Run(result.GetValue(dir)!, result.GetValue(language)));
+        return command;
+    }
+
+    static int Run(string folder, string? language)
+    {
+        Directory.CreateDirectory(folder);
+        var written = new List<string>();
+        var errors = 0;
+        foreach (var (w, h) in new[] { (1280, 720), (1920, 1080) })
+        {
+            using var host = new HeadlessHost(new HeadlessOptions { Width = w, Height = h });
+            DevContent.RegisterSample();
+            if (!DevContent.Open(host, SampleScene.Address)) { errors++; continue; }
+            host.RunFrames(90);
+            written.Add(Shot(host, folder, $"sample-{h}p-day.png"));
+            host.Click(960, 540);
+            host.RunFrames(30);
+            written.Add(Shot(host, folder, $"sample-{h}p-night.png"));
+            errors += Log.ErrorCount;
+        }
+        foreach (var sheet in ContactSheets.Folders())
+        {
+            using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080 });
+            DevContent.RegisterSample();
+            written.AddRange(ContactSheets.Write(host, sheet, folder));
+            errors += Log.ErrorCount;
+        }
+        JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), language, errors });
+        return errors == 0 ? 0 : 1;
+    }
+
+    static string Shot(HeadlessHost host, string folder, string name)
+    {
+        var path = Path.Combine(folder, name);
+        host.Screenshot(path);
+        return path;
+    }
+}
