@@ -12,7 +12,9 @@ namespace Content.Kit;
 ///     Row(Button.Secondary("Pause/Home", panel.ToHome), Button.Primary("Pause/Resume", panel.Close)),
 /// ]);
 /// </code>
-/// Every text a player sees is given by its key. Sizes are canvas pixels of the 1920x1080 layout.
+/// A template imports the kit with <c>using static Content.Kit.Widgets;</c> and, where it also imports the toolkit,
+/// <c>using Button = Content.Kit.Widgets.Button;</c>. Every text a player sees is given by its key. Sizes are canvas
+/// pixels of the 1920x1080 layout.
 /// </summary>
 public static partial class Widgets
 {

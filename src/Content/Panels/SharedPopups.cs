@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.UI;
 using UI;
 using static Content.Kit.Widgets;
+using Button = Content.Kit.Widgets.Button;
 
 namespace Content.Panels;
 

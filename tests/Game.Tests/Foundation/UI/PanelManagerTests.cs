@@ -117,6 +117,7 @@ public class PanelManagerTests
     public void Panels_placed_under_the_manager_are_set_up_when_it_starts_and_a_failing_one_is_left_out()
     {
         using var host = new GameTestHost();
+        var errors = new ErrorLog();
         var root = new Node("Interface");
         var placed = new Node("Placed", root).AddComponent(new TestPanel());
         var broken = new Node("Broken", root).AddComponent(new BrokenPanel());
@@ -126,7 +127,7 @@ public class PanelManagerTests
         Assert.Same(manager, PanelManager.Instance);
         Assert.Equal(1, placed.PostInits);
         Assert.Equal([placed], manager.panels);
-        Assert.Contains(FoundationHost.Errors, line => line.Contains("Broken \n"));
+        Assert.Contains(errors.Lines, line => line.Contains("Broken \n"));
 
         // A placed panel stays where it is when it ends, and opens again on its next set-up.
         placed.SetUp();

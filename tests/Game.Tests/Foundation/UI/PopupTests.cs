@@ -106,6 +106,25 @@ public class PopupTests
     }
 
     [Fact]
+    public void The_services_reach_the_overlay_and_an_advertisement_closing_switches_it_off()
+    {
+        using var scene = new PanelScene();
+        var overlays = new Providers.IWaitingPanel[2];
+        var provider = new WaitingPanelProvider();
+        provider.Create(p => (overlays[0] = p).SetUp());
+        scene.Frames(3);
+        provider.Create(p => overlays[1] = p);
+        Assert.Same(overlays[0], overlays[1]);
+        Assert.True(overlays[0].IsActive);
+        Assert.Same(overlays[0], provider.Instance);
+
+        overlays[0].Deactivate();
+        scene.Frames(1);
+        Assert.False(overlays[0].Exists);
+        Assert.Null(provider.Instance);
+    }
+
+    [Fact]
     public void A_quick_notice_ends_by_itself()
     {
         using var scene = new PanelScene();

@@ -16,11 +16,12 @@ public class TemplateTests
     public void Every_template_builds_and_every_text_it_shows_has_an_english_text(string address)
     {
         using var scene = new PanelScene();
+        var errors = new ErrorLog();
         var node = Registry.Get<Template>(address).Instantiate(scene.Manager.Node);
         scene.Frames(2);
         var missing = Texts.Keyed(node).Select(l => l.Node.Name).Where(key => !Texts.English.ContainsKey(key)).ToList();
         Assert.Empty(missing);
-        Assert.Empty(FoundationHost.Errors);
+        Assert.Empty(errors.Lines);
         if (node.GetComponent<Panel>() is { } panel)
         {
             Assert.Equal(PanelManager.AddressOf(panel.GetType()), address);

@@ -1,10 +1,12 @@
+using Providers;
 using UI;
 
 /// <summary>
 /// The busy overlay shown while a rewarded advertisement or a purchase runs: one live instance, faded in and out
-/// by the <see cref="PanelFadeAnimation"/> its template must carry, and released when it closes.
+/// by the <see cref="PanelFadeAnimation"/> its template must carry, and released when it closes. The services
+/// reach it through <see cref="WaitingPanelProvider"/>.
 /// </summary>
-public class WaitingPanel : Panel
+public class WaitingPanel : Panel, IWaitingPanel
 {
     public const string Address = "WaitingPanel";
 
@@ -41,4 +43,11 @@ public class WaitingPanel : Panel
     public override void Hide() => GetComponent<PanelFadeAnimation>()!.Close(Deactive);
 
     protected override void OnDisable() => SharedPopup.Release(ref op, ref Instance);
+
+    bool IWaitingPanel.Exists => this.Exists();
+
+    bool IWaitingPanel.IsActive => this.Exists() && Node.ActiveInHierarchy;
+
+    /// <summary>Switched off at once, as an advertisement that closes does; that releases it.</summary>
+    void IWaitingPanel.Deactivate() => Node.SetActive(false);
 }
