@@ -18,7 +18,9 @@ public sealed partial class World
     readonly UpdateList fixedUpdates = new();
     readonly List<Component> startQueue = [];
     readonly List<Component> starting = [];
-    readonly List<IFrameSystem> systems = [];
+    // Systems may be made while the frame walks them (a canvas makes the event system on first use), so the
+    // frame walks an array that an addition replaces rather than changes.
+    IFrameSystem[] systems = [];
 
     internal World()
     {
@@ -45,8 +47,9 @@ public sealed partial class World
     /// <summary>Adds a system that takes part in every frame; systems run in order of <see cref="IFrameSystem.Order"/>.</summary>
     public void AddSystem(IFrameSystem system)
     {
-        systems.Add(system);
-        systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        var list = new List<IFrameSystem>(systems) { system };
+        // A stable sort, so systems of one order keep the order in which they were made.
+        systems = [.. list.OrderBy(s => s.Order)];
     }
 
     public T? GetSystem<T>() where T : class, IFrameSystem
@@ -100,7 +103,7 @@ public sealed partial class World
     {
         Scenes.DestroyEverything();
         foreach (var s in systems) s.Shutdown();
-        systems.Clear();
+        systems = [];
     }
 
     /// <summary>Which callbacks a component type overrides, found once per type.</summary>

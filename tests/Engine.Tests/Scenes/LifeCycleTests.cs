@@ -97,4 +97,25 @@ public class LifeCycleTests
         Assert.True(kept.Exists());
         Assert.NotNull(SceneManager.ActiveScene.Find<Recorder>());
     }
+
+    sealed class LateSystem : IFrameSystem
+    {
+        public int Updates;
+        public void Update() => Updates++;
+    }
+
+    sealed class MakesASystem : IFrameSystem
+    {
+        public int Order => -5;
+        public void Update() => World.Current.System<LateSystem>();
+    }
+
+    [Fact]
+    public void A_system_made_while_the_frame_walks_the_systems_joins_from_the_next_frame()
+    {
+        using var host = new TestHost();
+        host.Host.World.AddSystem(new MakesASystem());
+        host.Frames(3);
+        Assert.Equal(2, host.Host.World.GetSystem<LateSystem>()!.Updates);
+    }
 }
