@@ -13,6 +13,8 @@ public static class PanelTemplates
         Registry.Template(nameof(QuickNoti), SharedPopups.Notice);
         Registry.Template(nameof(QuitPanel), SharedPopups.Quit);
         Registry.Template(nameof(EventAnnouncePanel), SharedPopups.EventAnnounce);
+        Registry.Template(nameof(IOSTrackingPanel), TrackingPanels.Explain);
+        Registry.Template(nameof(IOSTrackingReminderPanel), TrackingPanels.Reminder);
         Registry.Template(LevelLoadingAddress, Curtains.Loading);
         Registry.Template(FadeScreenAddress, Curtains.Fade);
         Registry.Template(TransitionAddress, Curtains.Transition);

@@ -39,4 +39,7 @@ public class Controller : Component
 
     /// <summary>A run controller that has started registers itself here.</summary>
     public void OnGameLoaded(GameController controller) => gameController = controller;
+
+    /// <summary>Loads the headquarters scene behind the curtain; nothing in the game leads there.</summary>
+    public void StartHQ() => LevelLoading.Instance!.Active(4, static () => { }, null, true);
 }
