@@ -2,5 +2,5 @@ namespace Desktop;
 
 static class Program
 {
-    static int Main(string[] args) => DesktopApp.Run(args, static _ => { });
+    static int Main(string[] args) => DesktopApp.Run(args, GameStart.Start);
 }

@@ -35,7 +35,7 @@ public static partial class Widgets
     static Label Keyed(Label label, string key)
     {
         label.Node.Name = key;
-        // Hook-up: label.Node.AddComponent(new Localization.LocalizationTextUI { textID = key });
+        label.Node.AddComponent(new Localization.LocalizationTextUI { textID = new(key), text = label });
         return label;
     }
 }

@@ -1,7 +1,6 @@
 using Content.Intro;
 using Content.World;
 using Engine.Rendering;
-using Engine.Text;
 using Engine.UI;
 
 namespace Content.Scenes;
@@ -11,21 +10,16 @@ public static class IntroSceneTemplate
 {
     public const string Address = "IntroScene";
 
-    static readonly (string Key, string English)[] captionTexts =
-    [
-        ("Intro/Line1", "Dawn at Cinder Gulch. The Cinderline is ready to roll."),
-        ("Intro/Line2", "But the scrapyard has woken up, and it is hungry for steel!"),
-        ("Intro/Line3", "Man the gun. Full steam ahead!"),
-    ];
+    static readonly string[] captionKeys = ["Intro/Line1", "Intro/Line2", "Intro/Line3"];
 
-    public static SceneTemplate Create(Action<IntroPresentation, Button> bind) => new(Address, () => Build(bind)) { Preload = Preload };
+    public static SceneTemplate Create() => new(Address, Build) { Preload = Preload };
 
     static async Task Preload()
     {
         foreach (var label in new[] { "world", "train", "ui" }) await Engine.Assets.Art.BakeLabelAsync(label);
     }
 
-    static void Build(Action<IntroPresentation, Button> bind)
+    static void Build()
     {
         var world = new Node("World");
         Chapter1Backdrop.Build(world);
@@ -38,19 +32,18 @@ public static class IntroSceneTemplate
         var rig = cameraNode.AddComponent(new CameraRig { OrthographicSize = 13.5f, FollowOffset = new Vector3(14f, 6.5f, -25f) });
         rig.SetFollow(train.Node);
 
-        var style = TextStyle.Default with { Size = 52 };
-        var captions = new Label[captionTexts.Length];
-        for (var i = 0; i < captions.Length; i++) captions[i] = Ui.Label(captionTexts[i].English, style, 30);
+        var captions = new Label[captionKeys.Length];
+        for (var i = 0; i < captions.Length; i++) captions[i] = Kit.Widgets.Label(captionKeys[i], 1500, 140, 52);
         var presentation = world.AddComponent(new IntroPresentation { train = train, rig = rig, captions = captions });
-        Button skip = null!;
+        var loader = new Node("IntroLoader").AddComponent<IntroLoader>();
+        presentation.onEnd = loader.OnEnd;
+        Button skip;
         Ui.Canvas("IntroInterface",
-            Ui.Node("Captions", [.. captions.Select(c => (UiChild)c.At(Anchor.Bottom, 0, 90).Sized(1500, 140))]),
-            skip = Ui.Button("Skip", Engine.Assets.Art.Get("ui/button_secondary"), null,
-                    Ui.Label("Skip", TextStyle.Default with { Size = 40 }, 26).Stretch(20, 24, 20, 14))
+            Ui.Node("Captions", [.. captions.Select(c => (UiChild)c.At(Anchor.Bottom, 0, 90))]),
+            skip = Ui.Button("Skip", Engine.Assets.Art.Get("ui/button_secondary"), loader.Skip,
+                    Kit.Widgets.Label("Intro/Skip", 200, 70, 40).At(Anchor.Center, 0, 6))
                 .At(Anchor.TopRight, -40, -40).Sized(240, 110));
-        bind(presentation, skip);
+        loader.skipBtn = skip.Node;
     }
 
-    /// <summary>The intro's English texts by key, for the text table.</summary>
-    public static IEnumerable<(string Key, string English)> Texts => captionTexts.Append(("Intro/Skip", "Skip"));
 }

@@ -12,12 +12,12 @@ public static class InterfaceSound
     public static void PlayOneShot(AudioClip? clip, float volume)
     {
         if (clip is null) return;
-        // Hook-up: Sound.Controller.Instance.PlayOneShot(clip, volume);
+        Sound.Controller.Instance?.PlayOneShot(clip, volume);
     }
 
     /// <summary>The shared button click.</summary>
     public static void PlayClick()
     {
-        // Hook-up: Sound.Controller.Instance.PlayClickSFX();
+        Sound.Controller.Instance?.PlayClickSFX();
     }
 }

@@ -1,0 +1,23 @@
+using Content.Art;
+using Content.Scenes;
+
+namespace Content;
+
+/// <summary>Registers everything the game loads by address, and starts the game at its boot scene.</summary>
+public static class GameContent
+{
+    public static void RegisterAll()
+    {
+        ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
+        Panels.PanelTemplates.Register();
+        Sound.SoundCatalog.Register();
+        Providers.ServiceAssets.RegisterDelivered();
+        Tables.TableAssets.Register();
+        Fonts.FontTables.Register();
+        Localization.LocalizationHandler.delivered = Fonts.FontTables.Delivered(Tables.TableAssets.Delivered);
+        GameScenes.Register();
+    }
+
+    /// <summary>Opens the boot scene; everything after it follows from there.</summary>
+    public static void Start() => SceneManager.LoadAsync(BootSceneTemplate.Address, activate: true);
+}
