@@ -20,9 +20,11 @@ public static class CheckCommand
     {
         var problems = new List<string>();
         using var host = new HeadlessHost(new HeadlessOptions { Width = 640, Height = 360 });
+        Content.GameContent.RegisterAll();
         DevContent.RegisterSample();
         var templates = ContentChecks.Templates(host, problems);
-        var scenes = ContentChecks.Scenes(host, problems);
+        // The game's scenes start the game when they wake; the screenshots and the window run play through them.
+        var scenes = ContentChecks.Scenes(host, problems, [Sample.SampleScene.Address]);
         var art = ContentChecks.Art(host, problems);
         var texts = TextChecks.Run(problems);
         foreach (var p in problems) Console.Error.WriteLine(p);

@@ -29,12 +29,12 @@ public static class ContentChecks
         return count;
     }
 
-    public static int Scenes(HeadlessHost host, List<string> problems)
+    public static int Scenes(HeadlessHost host, List<string> problems, IEnumerable<string> addresses)
     {
         var count = 0;
-        foreach (var address in Registry.Addresses.ToList())
+        foreach (var address in addresses)
         {
-            if (!Registry.TryGet<SceneTemplate>(address, out _)) continue;
+            if (!Registry.TryGet<SceneTemplate>(address, out _)) { problems.Add($"scene {address}: not registered"); continue; }
             count++;
             var errors = Log.ErrorCount;
             if (!DevContent.Open(host, address)) problems.Add($"scene {address}: did not load");

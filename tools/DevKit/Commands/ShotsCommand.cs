@@ -33,6 +33,7 @@ public static class ShotsCommand
             written.Add(Shot(host, folder, $"sample-{h}p-night.png"));
             errors += Log.ErrorCount;
         }
+        written.AddRange(GameShots.Write(folder, language));
         foreach (var sheet in ContactSheets.Folders())
         {
             using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080 });
