@@ -87,10 +87,15 @@ public static class GameShots
             ("popup-waiting.png", () => WaitingPanel.Create(p => p.SetUp())),
             ("popup-tracking.png", () => PanelManager.Create(nameof(IOSTrackingPanel), (p, _) => ((IOSTrackingPanel)p).SetUp())),
             ("popup-tracking-reminder.png", () => PanelManager.Create(nameof(IOSTrackingReminderPanel), (p, _) => ((IOSTrackingReminderPanel)p).SetUp())),
-            ("ad-interstitial.png", () => AD.Controller.Instance.ShowInterstitial(null)),
             ("ad-open-app.png", AD.Controller.Instance.ShowOpenAd),
             ("ad-rewarded.png", () => AD.Controller.Instance.ShowRewardedAd("Shop", null)),
             ("ad-banner.png", AD.Controller.Instance.ShowBanner),
+            ("ad-interstitial.png", () =>
+            {
+                // Interstitials are paced: none in the first minute of play.
+                while (Clock.Time < 60) host.Frame();
+                AD.Controller.Instance.ShowInterstitial(null);
+            }),
         ];
         foreach (var (name, open) in popups)
         {
