@@ -28,11 +28,15 @@ public static class CrashReport
         }
     }
 
-    public static string Describe(Exception error, DateTime when)
+    public static string Describe(Exception error, DateTime when) =>
+        Describe(error, string.Create(CultureInfo.InvariantCulture, $"Cinderline {LaunchCommand.Version} crashed at {when:yyyy-MM-dd HH:mm:ss}"));
+
+    /// <summary>A report under its first line: the system, the failure and the last lines of the log.</summary>
+    public static string Describe(Exception error, string heading)
     {
         var text = new StringBuilder();
-        text.AppendLine(CultureInfo.InvariantCulture, $"Cinderline {LaunchCommand.Version} crashed at {when:yyyy-MM-dd HH:mm:ss}");
-        text.AppendLine(CultureInfo.InvariantCulture, $"OS: {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})");
+        text.AppendLine(heading);
+        text.AppendLine(CultureInfo.InvariantCulture, $"System: {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})");
         text.AppendLine(CultureInfo.InvariantCulture, $"Runtime: {RuntimeInformation.FrameworkDescription}");
         text.AppendLine();
         text.AppendLine(error.ToString());

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
-using System.Text;
 using Desktop.Logging;
 using Providers;
 using SDL;
@@ -16,7 +14,6 @@ namespace Desktop.Services;
 public sealed class LocalCrashReporter : ICrashReporter
 {
     public const string FolderName = "crashes";
-    const int LogLines = 100;
     const int MaxReportsPerRun = 20;
     const int MaxReportsKept = 50;
 
@@ -88,19 +85,8 @@ public sealed class LocalCrashReporter : ICrashReporter
         }
     }
 
-    string Describe(Exception error, string kind, DateTimeOffset when)
-    {
-        var text = new StringBuilder();
-        text.AppendLine(CultureInfo.InvariantCulture, $"Cinderline {version}, {kind} report, {when:yyyy-MM-dd HH:mm:ss zzz}");
-        text.AppendLine(CultureInfo.InvariantCulture, $"System: {RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})");
-        text.AppendLine(CultureInfo.InvariantCulture, $"Runtime: {RuntimeInformation.FrameworkDescription}");
-        text.AppendLine();
-        text.AppendLine(error.ToString());
-        text.AppendLine();
-        text.AppendLine("Last log lines:");
-        foreach (var line in Log.LastLines(LogLines)) text.AppendLine(line);
-        return text.ToString();
-    }
+    string Describe(Exception error, string kind, DateTimeOffset when) =>
+        CrashReport.Describe(error, string.Create(CultureInfo.InvariantCulture, $"Cinderline {version}, {kind} report, {when:yyyy-MM-dd HH:mm:ss zzz}"));
 
     void Prune()
     {
