@@ -11,7 +11,14 @@ public static class BootSceneTemplate
 {
     public const string Address = "Boot";
 
-    public static SceneTemplate Create() => new(Address, Build) { Preload = () => Engine.Assets.Art.BakeLabelAsync("title") };
+    public static SceneTemplate Create() => new(Address, Build) { Preload = Preload };
+
+    /// <summary>The title and the interface kit (the curtain and pop-ups use it) bake before the boot shows.</summary>
+    static async Task Preload()
+    {
+        await Engine.Assets.Art.BakeLabelAsync("title");
+        await Engine.Assets.Art.BakeLabelAsync("ui");
+    }
 
     static void Build()
     {

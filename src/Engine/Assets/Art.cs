@@ -88,6 +88,12 @@ public static partial class Art
         return entry.Sprite;
     }
 
+    /// <summary>
+    /// The sprite of the art at the address without baking it: for pictures built now and shown only after the
+    /// scenes' bakes, such as screens that wait hidden. Null for an address that holds no art.
+    /// </summary>
+    public static Sprite? Peek(string address) => state.Entries.TryGetValue(address, out var entry) ? entry.Sprite : null;
+
     public static bool TryGet(string address, out Sprite sprite)
     {
         if (Contains(address)) { sprite = Get(address); return true; }

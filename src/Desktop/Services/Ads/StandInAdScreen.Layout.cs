@@ -66,5 +66,6 @@ public sealed partial class StandInAdScreen
     }
 
     /// <summary>The game's art at the address; none when the art is not registered, as in windowless tools.</summary>
-    internal static Sprite? Art(string address) => Engine.Assets.Art.TryGet(address, out var sprite) ? sprite : null;
+    // The screens wait hidden until the game's art has baked, so they take the sprites without baking them now.
+    internal static Sprite? Art(string address) => Engine.Assets.Art.Peek(address);
 }
