@@ -1,6 +1,7 @@
 /// <summary>
 /// The holder that a scene carries to put the loading curtain and the fade screen in place: the first holder's
-/// pieces live on for the whole game, and a later holder removes itself.
+/// pieces live on for the whole game, and a later holder removes itself. The run's cinematic overlay joins them
+/// when the effects arrive.
 /// </summary>
 public sealed class LoadingTransitionScene : Component
 {
@@ -8,6 +9,5 @@ public sealed class LoadingTransitionScene : Component
     {
         Node.GetComponentInChildren<LevelLoading>(includeInactive: true)?.Init();
         Node.GetComponentInChildren<FadeScreen>(includeInactive: true)?.Init();
-        // Hook-up: Node.GetComponentInChildren<ScreenMovieEffect>(includeInactive: true)?.Init();
     }
 }
