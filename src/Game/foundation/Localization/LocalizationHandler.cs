@@ -76,13 +76,14 @@ public static class LocalizationHandler
     /// </summary>
     public static string GetText(string key, Label? text = null, string defaultText = "")
     {
-        if (currentData?.Get(key) is not { } package) return defaultText;
+        // The current language's texts: the imported ones once they are in, the delivered ones until then.
+        if (Data(LANGUAGE) is not { } data || data.Get(key) is not { } package) return defaultText;
         if (text is not null)
         {
             try
             {
-                var font = currentData.fontDatas[package.fontId];
-                Fonts.Apply(text, font, Fonts.MaterialIndex(package.fontId, currentData, "Outline")).Forget();
+                var font = data.fontDatas[package.fontId];
+                Fonts.Apply(text, font, Fonts.MaterialIndex(package.fontId, data, "Outline")).Forget();
             }
             catch (Exception e)
             {
