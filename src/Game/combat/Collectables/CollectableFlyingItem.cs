@@ -61,7 +61,7 @@ public abstract class CollectableFlyingItem : PointBase, ITarget, ICollectable, 
 
     public bool IsDead() => healthPoint <= 0;
 
-    public void GetHit(PointBase attacker, int damage, IDamageDealer dealer)
+    public void GetHit(PointBase? attacker, int damage, IDamageDealer? dealer)
     {
         if (Clock.Time - lastHitTime > HitInterval)
         {
