@@ -22,7 +22,7 @@ public partial class PlayerController
     }
 
     /// <summary>A fallen figure drops off the train rather than vanishing.</summary>
-    protected override void OnDead()
+    public override void OnDead()
     {
         if (GetRigidbody() is { } body) body.BodyType = RigidbodyType.Dynamic;
         if (Node.GetComponent<Collider>() is { } collider) collider.Enabled = true;
