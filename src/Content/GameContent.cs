@@ -13,6 +13,7 @@ public static class GameContent
         Cards.CardContent.Register();
         Sound.SoundCatalog.Register();
         Effects.EffectPool.Register();
+        Enemies.EnemyTemplates.Register();
         Providers.ServiceAssets.RegisterDelivered();
         Tables.TableAssets.Register();
         Fonts.FontTables.Register();
