@@ -1,4 +1,3 @@
-using Engine.Input;
 using Engine.Rendering;
 
 /// <summary>Pans a camera focus point by dragging, unless a panel is open.</summary>

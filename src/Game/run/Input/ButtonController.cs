@@ -1,5 +1,3 @@
-using Engine.Input;
-
 namespace InputController;
 
 /// <summary>A button that raises its own input on press.</summary>

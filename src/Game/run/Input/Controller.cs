@@ -1,5 +1,3 @@
-using Engine.Input;
-
 namespace InputController;
 
 /// <summary>Base of the run's controllers: an interface element that reports its pointer events to the input controller.</summary>

@@ -1,4 +1,3 @@
-using Engine.Input;
 using InputController;
 
 /// <summary>Press to start firing, hold and move to aim: trigger on press, hold every frame while down, release on lift.</summary>

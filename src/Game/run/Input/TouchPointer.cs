@@ -1,4 +1,3 @@
-using Engine.Input;
 using Engine.Particles;
 using Engine.Rendering;
 using Engine.UI;
