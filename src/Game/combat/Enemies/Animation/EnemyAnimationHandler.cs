@@ -1,0 +1,19 @@
+/// <summary>The usual enemy figure: attacks play over the walk on a track of their own, so it keeps moving while it strikes.</summary>
+public class EnemyAnimationHandler : AnimationHandler
+{
+    public const int AttackTrack = 3;
+
+    public override void SetShoot()
+    {
+        if (anim is null || string.IsNullOrEmpty(attackAnim)) return;
+        anim.State.SetAnimation(AttackTrack, attackAnim, false);
+        anim.State.AddEmptyAnimation(AttackTrack, 0, 0);
+    }
+
+    public override void SetGetHit()
+    {
+        if (anim is null) return;
+        anim.State.SetAnimation(2, getHitAnim, false);
+        anim.State.AddEmptyAnimation(2, 0, 0);
+    }
+}
