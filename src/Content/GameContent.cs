@@ -12,6 +12,7 @@ public static class GameContent
         Panels.PanelTemplates.Register();
         Sound.SoundCatalog.Register();
         Enemies.EnemyTemplates.Register();
+        Effects.EffectPool.Register();
         Providers.ServiceAssets.RegisterDelivered();
         Tables.TableAssets.Register();
         Fonts.FontTables.Register();

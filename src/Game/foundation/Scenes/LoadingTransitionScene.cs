@@ -1,7 +1,6 @@
 /// <summary>
-/// The holder that a scene carries to put the loading curtain and the fade screen in place: the first holder's
-/// pieces live on for the whole game, and a later holder removes itself. The run's cinematic overlay joins them
-/// when the effects arrive.
+/// The holder that a scene carries to put the loading curtain, the fade screen and the run's cinematic overlay in
+/// place: the first holder's pieces live on for the whole game, and a later holder removes itself.
 /// </summary>
 public sealed class LoadingTransitionScene : Component
 {
@@ -9,5 +8,6 @@ public sealed class LoadingTransitionScene : Component
     {
         Node.GetComponentInChildren<LevelLoading>(includeInactive: true)?.Init();
         Node.GetComponentInChildren<FadeScreen>(includeInactive: true)?.Init();
+        Node.GetComponentInChildren<ScreenMovieEffect>(includeInactive: true)?.Init();
     }
 }

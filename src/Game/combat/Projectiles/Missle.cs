@@ -1,0 +1,11 @@
+/// <summary>A missile that flies until it strikes or leaves the view, with the small burst effect.</summary>
+public class Missle : BlastProjectile
+{
+    public Node? target;
+
+    protected override int ExplosionEffect => 4;
+
+    protected override bool WaitsForEffect => true;
+
+    protected override void FixedUpdate() => GuidedFlight.Step(this);
+}
