@@ -10,9 +10,10 @@ public static class GameContent
     {
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
         Panels.PanelTemplates.Register();
+        Cards.CardContent.Register();
         Sound.SoundCatalog.Register();
-        Enemies.EnemyTemplates.Register();
         Effects.EffectPool.Register();
+        Enemies.EnemyTemplates.Register();
         Providers.ServiceAssets.RegisterDelivered();
         Tables.TableAssets.Register();
         Fonts.FontTables.Register();
