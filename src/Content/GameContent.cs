@@ -10,10 +10,12 @@ public static class GameContent
     {
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
         Panels.PanelTemplates.Register();
+        Cards.CardContent.Register();
         Sound.SoundCatalog.Register();
         Crew.CrewTemplates.Register();
         Trains.TrainTemplates.Register();
         Effects.EffectPool.Register();
+        Enemies.EnemyTemplates.Register();
         Providers.ServiceAssets.RegisterDelivered();
         Tables.TableAssets.Register();
         Fonts.FontTables.Register();
