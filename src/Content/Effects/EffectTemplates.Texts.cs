@@ -14,7 +14,7 @@ static partial class EffectTemplates
             SortingLayer = Fx.OverlayLayer,
             OrderInLayer = 10,
         });
-        node.AddComponent(new BattleEffectText { effectText = text, baseColor = Fx.Hex("#ffe680"), dropRate = 1.6f, strayRate = 1.4f });
+        node.AddComponent(new BattleEffectText { effectText = text, baseColor = Fx.Hex("#ffe680"), dropRate = 3f, strayRate = 1.4f });
         return node;
     }
 }
