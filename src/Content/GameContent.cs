@@ -11,6 +11,8 @@ public static class GameContent
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
         Panels.PanelTemplates.Register();
         Sound.SoundCatalog.Register();
+        Crew.CrewTemplates.Register();
+        Trains.TrainTemplates.Register();
         Effects.EffectPool.Register();
         Providers.ServiceAssets.RegisterDelivered();
         Tables.TableAssets.Register();

@@ -102,7 +102,7 @@ public partial class Character
         OnDead();
     }
 
-    protected virtual void OnDead()
+    public virtual void OnDead()
     {
         var r = Rng.Shared.InsideUnitCircle() * 0.5f;
         var mid = GetMidTransform().Position;
