@@ -16,6 +16,9 @@ public class EnemyProjectile : BulletBase, ITarget
     public AudioClip? explodeSFX;
     public new Collider[] colliders = new Collider[5];
 
+    /// <summary>How fast a lobbed shot falls, in units a second per second; 0 flies straight.</summary>
+    public float dropRate;
+
     /// <summary>Counts the flights of this pooled object, so that an effect delivered late acts only on its own flight.</summary>
     int flight;
     bool exploding;
@@ -27,6 +30,12 @@ public class EnemyProjectile : BulletBase, ITarget
         exploding = false;
         hit = maxHit;
         flight++;
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (dropRate != 0 && velocity > 0) move.Y -= dropRate / velocity * Clock.FixedDeltaTime;
+        base.FixedUpdate();
     }
 
     public override void Impact(Collider? collider) => Explode();
