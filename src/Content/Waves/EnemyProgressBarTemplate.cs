@@ -10,11 +10,11 @@ namespace Content.Waves;
 /// </summary>
 public static class EnemyProgressBarTemplate
 {
-    public static EnemyProgressBar Build(float width = 240)
+    public static EnemyProgressBar Build(float width = 600, float height = 60)
     {
-        var pill = Ui.Image(Sprite("pill")).Sized(width, 56);
+        var pill = Ui.Image(Sprite("pill")).Sized(width, height);
         pill.Node.Name = "EnemyProgressBar";
-        var text = Ui.Label("0/0", TextStyle.Default with { Size = 40, Align = TextAlign.Right, OutlineWidth = 5f }, MinTextSize)
+        var text = Ui.Label("0/0", TextStyle.Default with { Size = 40, Align = TextAlign.Center, OutlineWidth = 5f }, MinTextSize)
             .Stretch(64, 4, 22, 4);
         pill.Add(text, Icon("icon_skull", 76).At(Anchor.Left, -14, 0));
         pill.Node.AddComponent<UI.PanelFadeAnimation>();
