@@ -23,8 +23,8 @@ public static class EnemyBullets
     {
         Registry.Template(Bolt, () => Plain(Bolt, "enemy/enemy_bolt", 16, 0.3f));
         Registry.Template(Shell, () => Plain(Shell, "enemy/enemy_shell", 14, 0.35f));
-        Registry.Template(Bomb, () => Shootable(Bomb, "enemy/bomb", speed: 7, drop: 0, radius: 0.6f, blast: 2.4f));
-        Registry.Template(Ball, () => Shootable(Ball, "enemy/lob_ball", speed: 13, drop: 8, radius: 0.45f, blast: 2.6f));
+        Registry.Template(Bomb, () => Shootable(Bomb, "enemy/bomb", speed: 8, drop: 0, radius: 0.6f, blast: 2.4f));
+        Registry.Template(Ball, () => Shootable(Ball, "enemy/lob_ball", speed: 16, drop: 12, radius: 0.45f, blast: 2.6f));
         Registry.Template(Muzzle, MuzzleFlash);
     }
 
@@ -64,6 +64,7 @@ public static class EnemyBullets
         {
             velocity = speed,
             dropRate = drop,
+            flightTime = 4,
             maxHit = 2,
             blastRadius = blast,
             impactEffect = Explosion,
