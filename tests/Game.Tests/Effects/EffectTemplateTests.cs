@@ -1,5 +1,4 @@
 using Content.Effects;
-using Effect;
 using Engine.Rendering;
 
 namespace Game.Tests.Effects;
