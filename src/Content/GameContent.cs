@@ -12,6 +12,8 @@ public static class GameContent
         Panels.PanelTemplates.Register();
         Cards.CardContent.Register();
         Sound.SoundCatalog.Register();
+        Crew.CrewTemplates.Register();
+        Trains.TrainTemplates.Register();
         Effects.EffectPool.Register();
         Enemies.EnemyTemplates.Register();
         Providers.ServiceAssets.RegisterDelivered();

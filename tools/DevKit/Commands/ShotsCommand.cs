@@ -35,6 +35,8 @@ public static class ShotsCommand
         }
         written.AddRange(GameShots.Write(folder, language));
         written.AddRange(EnemySheets.Write(folder));
+        written.AddRange(FighterSheets.Write(folder));
+        errors += Log.ErrorCount;
         foreach (var sheet in ContactSheets.Folders())
         {
             using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080 });
