@@ -20,6 +20,9 @@ public static class GameContent
         Tables.TableAssets.Register();
         Fonts.FontTables.Register();
         Localization.LocalizationHandler.delivered = Fonts.FontTables.Delivered(Tables.TableAssets.Delivered);
+        World.BackGroundPacks.Register();
+        World.StationTemplates.Register();
+        World.TrackObjects.Register();
         GameScenes.Register();
     }
 

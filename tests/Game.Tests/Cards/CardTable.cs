@@ -13,12 +13,18 @@ static class CardTable
         return SheetDataManager.ConvertSheetToList(cells);
     }
 
-    /// <summary>Needs a host: the cards take their icons from the game's art.</summary>
-    public static BuffCollection Deck()
+    /// <summary>The delivered cards before the import; needs a host, as the cards take their icons from the game's art.</summary>
+    public static BuffCollection NewDeck()
     {
         if (!Engine.Assets.Art.Addresses.Contains("cards/heavy_rounds"))
             Content.Art.ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
-        var data = new GameDataConfigSO { buffCollectionData = CardDeck.Build() };
+        return CardDeck.Build();
+    }
+
+    /// <summary>The delivered cards filled from the shipped table.</summary>
+    public static BuffCollection Deck()
+    {
+        var data = new GameDataConfigSO { buffCollectionData = NewDeck() };
         var table = new GSheetData { GoogleSheetData = [.. Rows().Select(r => r.list.ToArray())] };
         List<GSheetData[]?> packages = [null, [new GSheetData(), new GSheetData(), table]];
         BuffImport.Step.Import(data, new SheetTables(packages));

@@ -34,9 +34,9 @@ public static class ShotsCommand
             errors += Log.ErrorCount;
         }
         written.AddRange(GameShots.Write(folder, language));
-        written.AddRange(EnemySheets.Write(folder));
         written.AddRange(FighterSheets.Write(folder));
         errors += Log.ErrorCount;
+        written.AddRange(EnemySheets.Write(folder));
         foreach (var sheet in ContactSheets.Folders())
         {
             using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080 });
