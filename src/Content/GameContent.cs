@@ -12,12 +12,17 @@ public static class GameContent
         Panels.PanelTemplates.Register();
         Cards.CardContent.Register();
         Sound.SoundCatalog.Register();
+        Crew.CrewTemplates.Register();
+        Trains.TrainTemplates.Register();
         Effects.EffectPool.Register();
         Enemies.EnemyTemplates.Register();
         Providers.ServiceAssets.RegisterDelivered();
         Tables.TableAssets.Register();
         Fonts.FontTables.Register();
         Localization.LocalizationHandler.delivered = Fonts.FontTables.Delivered(Tables.TableAssets.Delivered);
+        World.BackGroundPacks.Register();
+        World.StationTemplates.Register();
+        World.TrackObjects.Register();
         GameScenes.Register();
     }
 

@@ -20,7 +20,7 @@ public static partial class EnemyRigs
 
     static SkeletonData Lobber() => Rig.Build("enemy/lobber", r =>
     {
-        Parts(r, "lobber", "base", "arm", "bucket", "ball");
+        Parts(r, "lobber", "base", "arm", "bucket", "lob_ball");
         r.Point("muzzle", "bucket", 0f, 0.5f, 125f);
         static ClipBuilder Roll(ClipBuilder a) => a.Bob("base", 0.06f, 0.3f).Sway("arm", 5f, 0.6f);
         r.Anim("idle", a => a.Bob("base", 0.03f, 1.2f).Sway("arm", 3f, 1.2f));
@@ -29,8 +29,8 @@ public static partial class EnemyRigs
         r.Anim("attack", a => a
             .Rotate("arm", (0f, 0f), (0.3f, 22f), (0.45f, -68f), (0.75f, -40f), (1.1f, 0f))
             .Rotate("bucket", (0f, 0f), (0.45f, -30f), (1.1f, 0f))
-            .Hide(0.45f, "ball")
-            .Show(1.05f, "ball")
+            .Hide(0.45f, "lob_ball")
+            .Show(1.05f, "lob_ball")
             .Event(0.45f, Strike));
         HitAndDie(r, "base");
     });

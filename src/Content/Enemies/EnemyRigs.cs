@@ -40,7 +40,8 @@ public static partial class EnemyRigs
         r.Bone("root");
         foreach (var name in parts)
         {
-            var p = manifest.Get($"{kind}_{name}");
+            // Loose pieces that other art shares (a bomb, a ball) are named without the kind.
+            var p = manifest.Get(manifest.Has($"{kind}_{name}") ? $"{kind}_{name}" : name);
             var parent = p.Parent is null ? "root" : p.Parent[(kind.Length + 1)..];
             r.Part(name, $"enemy/{p.Name}", parent, p.Attach.X, p.Attach.Y, order: p.Z);
         }
