@@ -10,6 +10,7 @@ public static class GameContent
     {
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
         Panels.PanelTemplates.Register();
+        RunPanels.RunPanelTemplates.Register();
         Sound.SoundCatalog.Register();
         Providers.ServiceAssets.RegisterDelivered();
         Tables.TableAssets.Register();
