@@ -11,6 +11,7 @@ public static class GameContent
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
         Panels.PanelTemplates.Register();
         Sound.SoundCatalog.Register();
+        Combat.CombatContent.Register();
         Effects.EffectPool.Register();
         Providers.ServiceAssets.RegisterDelivered();
         Tables.TableAssets.Register();
