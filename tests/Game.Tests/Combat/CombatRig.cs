@@ -70,11 +70,16 @@ sealed class CombatRig : IDisposable
     /// <summary>Sets up the gunner's copy of the weapon, running frames until it is made.</summary>
     public T Arm<T>(T weapon) where T : WeaponBase
     {
-        var setUp = weapon.SetUp(Gunner);
-        for (var i = 0; i < 30 && !setUp.IsCompleted; i++) Host.Frames(1);
-        var copy = (T)setUp.Result;
+        var copy = (T)Done(weapon.SetUp(Gunner));
         Gunner.weaponInstance = copy;
         return copy;
+    }
+
+    /// <summary>Runs frames until the task is done and gives its result.</summary>
+    public T Done<T>(Task<T> task)
+    {
+        for (var i = 0; i < 60 && !task.IsCompleted; i++) Host.Frames(1);
+        return task.GetAwaiter().GetResult();
     }
 
     /// <summary>Runs frames for about that many game seconds, calling the action first in each.</summary>
