@@ -1,10 +1,9 @@
-using Effect;
 /// <summary>An enemy that leaves a splash where it bursts.</summary>
 public class EnemySlime : EnemyBase
 {
     const int SplashEffect = 35;
 
-    protected override void OnDead()
+    public override void OnDead()
     {
         var at = GetMidTransform().Position;
         var owner = Node;
