@@ -26,10 +26,11 @@ public static class PersistentObjects
             {
                 Name = "GameData",
                 localizationData = Fonts.FontTables.EmptyCollection(),
+                enemySpawnData = new EnemySpawnDataSO { Name = "EnemySpawnData" },
                 buffCollectionData = Cards.CardDeck.Build(),
             },
         });
-        Tables.TableAssets.SetUp(sheets, [Localization.LocalizationImport.Step, Buff.BuffImport.Step]);
+        Tables.TableAssets.SetUp(sheets, [Localization.LocalizationImport.Step, EnemySpawnImport.Step, Buff.BuffImport.Step]);
 
         new Node("Sound").AddComponent<global::Sound.Controller>();
 

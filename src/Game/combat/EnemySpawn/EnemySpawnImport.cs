@@ -5,8 +5,7 @@ public static class EnemySpawnImport
 {
     public static SheetImportStep Step => new("enemySpawnData", static (data, tables) =>
     {
-        var source = data.enemySpawnData ?? throw new InvalidOperationException("No spawn data to fill");
-        data.enemySpawnData = source.Clone();
+        data.enemySpawnData = data.enemySpawnData.Clone();
         data.enemySpawnData.ApplyData(tables.Rows(1, 0), tables.Rows(1, 1), tables.Rows(1, 3), tables.Rows(1, 4), tables.Rows(1, 5));
     });
 }

@@ -3,5 +3,5 @@ namespace Sheet;
 public partial class GameDataConfigSO
 {
     /// <summary>The spawn tables; the import replaces it by a filled copy.</summary>
-    public EnemySpawnDataSO? enemySpawnData;
+    public EnemySpawnDataSO enemySpawnData = new();
 }

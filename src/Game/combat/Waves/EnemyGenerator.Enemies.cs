@@ -15,7 +15,7 @@ public partial class EnemyGenerator
     const int DefaultPlace = 0;
 
     static EnemySpawnDataSO SpawnData =>
-        Sheet.SheetDataManager.Instance?.gameData.enemySpawnData ?? throw new InvalidOperationException("No spawn data");
+        Sheet.SheetDataManager.Instance?.gameData.enemySpawnData ?? throw new InvalidOperationException("No spawn tables");
 
     static GameConfig Config => Game.Controller.Instance.gameConfig;
 

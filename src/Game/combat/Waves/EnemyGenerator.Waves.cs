@@ -4,10 +4,21 @@ public partial class EnemyGenerator
 {
     const int WaveEndDelay = 600;
 
-    /// <summary>Plays the wave at <see cref="wave"/>; ignored while a wave is spawning or when the track has no wave left.</summary>
-    public async Task SpawnNewWave()
+    /// <summary>
+    /// Plays the wave at <see cref="wave"/> without waiting; ignored while a wave is spawning. Past the last
+    /// wave nothing is spawned, and the track ends once no enemy is left.
+    /// </summary>
+    public void SpawnNewWave() => PlayWave().Forget();
+
+    async Task PlayWave()
     {
-        if (isSpawning || destroyed || spawnConfig.waveConfigs is not { } waves || wave >= waves.Length) return;
+        if (isSpawning || destroyed) return;
+        var waves = spawnConfig.waveConfigs ?? [];
+        if (wave >= waves.Length)
+        {
+            if (totalEnemyInThisWave <= 0) CheckFinish().Forget();
+            return;
+        }
         isSpawning = true;
         isWaveFinished = false;
         onWaveStart?.Invoke(this, wave);
@@ -73,8 +84,12 @@ public partial class EnemyGenerator
         isWaveFinished = true;
         onWaveEnd?.Invoke(this, wave);
         wave++;
-        if (wave < spawnConfig.waveConfigs.Length) SpawnNewWave().Forget();
-        else FinishTrack();
+        if (wave < (spawnConfig.waveConfigs?.Length ?? 0)) SpawnNewWave();
+        else if (!isTrackFinished)
+        {
+            isTrackFinished = true;
+            FinishTrack();
+        }
     }
 
     /// <summary>

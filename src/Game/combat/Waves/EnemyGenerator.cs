@@ -27,6 +27,9 @@ public partial class EnemyGenerator
 
     public bool isSpawning;
     public bool isWaveFinished;
+
+    /// <summary>The run controller has been told that this track is done; it is told once.</summary>
+    public bool isTrackFinished;
     public RunnerGameController? gameController;
 
     /// <summary>Every enemy this generator set up that has neither died nor left the field.</summary>
@@ -53,6 +56,7 @@ public partial class EnemyGenerator
         this.enemyLevel = enemyLevel;
         wave = 0;
         isWaveFinished = false;
+        isTrackFinished = false;
         track++;
         destroyed = false;
         cancellation = new CancellationTokenSource();

@@ -58,7 +58,7 @@ public partial class RunnerGameController
         ApplyBooster();
         foreach (var player in players)
             foreach (var behaviour in player.behaviourInstances) behaviour.OnActive(player);
-        enemyGenerator.SpawnNewWave().Forget();
+        enemyGenerator.SpawnNewWave();
         ScreenMovieEffect.Instance?.Hide();
         elapsedTime = (float)Clock.Time;
         if (stage == 0 && track == 0 && !isShootTut) train.GetComponent<InputListenner>()?.SetActive(false);

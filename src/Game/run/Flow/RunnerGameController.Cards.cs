@@ -114,7 +114,7 @@ public partial class RunnerGameController
         train?.GetMoveHandler().SlowThenStop(35, () =>
         {
             enemyGenerator.wave++;
-            enemyGenerator.SpawnNewWave().Forget();
+            enemyGenerator.SpawnNewWave();
         }, 1f).Forget();
     }
 

@@ -127,7 +127,7 @@ public partial class RunnerGameController
         ScreenMovieEffect.Instance?.Hide();
         foreach (var member in players) member.GetAttackHandler().Active();
         enemyGenerator.SetUp(this, CurrentSpawnConfig(), levelConfigData.enemyLevel);
-        enemyGenerator.SpawnNewWave().Forget();
+        enemyGenerator.SpawnNewWave();
         ShowShootTut();
     }
 
