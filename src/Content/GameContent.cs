@@ -11,6 +11,7 @@ public static class GameContent
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
         Panels.PanelTemplates.Register();
         Cards.CardContent.Register();
+        RunPanels.RunPanelTemplates.Register();
         Sound.SoundCatalog.Register();
         Crew.CrewTemplates.Register();
         Trains.TrainTemplates.Register();

@@ -28,7 +28,7 @@ public static class EnemyBehaviours
         new() { Name = "Volley", timeBetweenFire = every, delay = every - first };
 
     public static AttackMainPlayer Switch() =>
-        new() { Name = "Switch", interval = 1.1f, radius = 18, shotUntilUltiWeapon = 3 };
+        new() { Name = "Switch", interval = 1.1f, radius = 24, shotUntilUltiWeapon = 3 };
 
     public static ExplodeOnDead Burst(float radius) => new() { Name = "Burst", blastRadius = radius, targetMask = PlayerMask };
 

@@ -1,4 +1,5 @@
 using Content.Sound;
+using Engine.Particles;
 using Engine.Physics;
 using Engine.Rendering;
 
@@ -10,7 +11,7 @@ namespace Content.Enemies;
 /// </summary>
 public static class EnemyBullets
 {
-    public const string Bolt = "EnemyBolt", Shell = "EnemyShell", Bomb = "EnemyBomb", Ball = "EnemyBall";
+    public const string Bolt = "EnemyBolt", Shell = "EnemyShell", Bomb = "EnemyBomb", Ball = "EnemyBall", Muzzle = "EnemyMuzzle";
 
     /// <summary>The layer of plain enemy shots.</summary>
     public const string ShotLayer = "EnemyBullet";
@@ -22,8 +23,31 @@ public static class EnemyBullets
     {
         Registry.Template(Bolt, () => Plain(Bolt, "enemy/enemy_bolt", 16, 0.3f));
         Registry.Template(Shell, () => Plain(Shell, "enemy/enemy_shell", 14, 0.35f));
-        Registry.Template(Bomb, () => Shootable(Bomb, "enemy/bomb", speed: 7, drop: 0, radius: 0.6f, blast: 2.4f));
-        Registry.Template(Ball, () => Shootable(Ball, "enemy/lob_ball", speed: 13, drop: 8, radius: 0.45f, blast: 2.6f));
+        Registry.Template(Bomb, () => Shootable(Bomb, "enemy/bomb", speed: 8, drop: 0, radius: 0.6f, blast: 2.4f));
+        Registry.Template(Ball, () => Shootable(Ball, "enemy/lob_ball", speed: 16, drop: 12, radius: 0.45f, blast: 2.6f));
+        Registry.Template(Muzzle, MuzzleFlash);
+    }
+
+    // A quick violet spark at the barrel, which the gun places and plays at each shot.
+    static Node MuzzleFlash()
+    {
+        var node = new Node(Muzzle);
+        var sparks = node.AddComponent(new ParticleSystem
+        {
+            Sprite = Engine.Assets.Art.Get("enemy/enemy_hit_spark"),
+            Looping = false,
+            PlayOnAwake = false,
+            Duration = 0.2f,
+            RateOverTime = 0,
+            StartLifetime = new FloatRange(0.08f, 0.16f),
+            StartSpeed = new FloatRange(2f, 5f),
+            StartSize = new FloatRange(0.4f, 0.8f),
+            SizeOverLifetime = FloatCurve.Linear(1f, 0.2f),
+            OrderInLayer = 45,
+        });
+        sparks.Bursts.Add(new Burst(0, 5));
+        sparks.Shape.Angle = 25f;
+        return node;
     }
 
     static Node Plain(string name, string sprite, float speed, float radius)
@@ -40,6 +64,7 @@ public static class EnemyBullets
         {
             velocity = speed,
             dropRate = drop,
+            flightTime = 4,
             maxHit = 2,
             blastRadius = blast,
             impactEffect = Explosion,

@@ -24,6 +24,7 @@ public static class EnemyWeapons
             title = title,
             fireRate = fireRate,
             bulletRef = bullet,
+            muzzleRef = EnemyBullets.Muzzle,
             burstCount = burst,
             burstDelay = burstDelay,
             burstSpread = spread,

@@ -15,14 +15,25 @@ public static class FighterSounds
 
     static SoundLayer Noise(float cutoff, float duration, float volume, float start = 0) => new()
     {
-        Wave = Waveform.Noise, Duration = duration, Volume = volume, Start = start,
-        Envelope = Knock(duration), Filter = new Filter(FilterKind.LowPass, cutoff),
+        Wave = Waveform.Noise,
+        Duration = duration,
+        Volume = volume,
+        Start = start,
+        Envelope = Knock(duration),
+        Filter = new Filter(FilterKind.LowPass, cutoff),
     };
 
     static SoundLayer Tone(Waveform wave, float from, float to, float duration, float volume, float start = 0) => new()
     {
-        Wave = wave, Frequency = from, FrequencyEnd = to, SweepTime = duration, Duration = duration, Volume = volume, Start = start,
-        Envelope = Knock(duration), Filter = new Filter(FilterKind.OnePoleLowPass, 3000),
+        Wave = wave,
+        Frequency = from,
+        FrequencyEnd = to,
+        SweepTime = duration,
+        Duration = duration,
+        Volume = volume,
+        Start = start,
+        Envelope = Knock(duration),
+        Filter = new Filter(FilterKind.OnePoleLowPass, 3000),
     };
 
     public static IEnumerable<(string, SoundRecipe)> All =>

@@ -155,7 +155,8 @@ public static class TrainTemplates
     /// <summary>Dark smoke from a badly damaged body; part of its damage look, so it comes and goes with it.</summary>
     static void DamageSmoke(Node look, Vector3 at, float rate)
     {
-        var node = new Node("DamageSmoke", look) { LocalPosition = at + new Vector3(0, 1.2f, 0) };
+        // Out of the boiler's top, ahead of the cab.
+        var node = new Node("DamageSmoke", look) { LocalPosition = at + new Vector3(-2.2f, 1.4f, 0) };
         var smoke = node.AddComponent(new ParticleSystem
         {
             Sprite = Engine.Assets.Art.Get("train/smoke_puff"),

@@ -18,7 +18,7 @@ public static class FighterSheets
     {
         var written = new List<string>();
         foreach (var id in TrainTemplates.Ids) written.Add(Sheet(outFolder, $"sheet-fighters-{id}.png", 30, host => Train(host, id)));
-        written.Add(Sheet(outFolder, "sheet-fighters-crew.png", 7, Crew));
+        written.Add(Sheet(outFolder, "sheet-fighters-crew.png", 24, Crew));
         return written;
     }
 
@@ -55,6 +55,8 @@ public static class FighterSheets
             node.Position = new Vector3(x, y, 0);
             node.LocalScale = new Vector3(0.62f, 0.62f, 1);
             var train = node.GetComponent<Train>()!;
+            train.GetAnimationHandler().SetUp(train);
+            if (i == 3) Seat(train);
             if (i < 4)
             {
                 train.currentDamageIndex = i;
@@ -64,6 +66,20 @@ public static class FighterSheets
             var at = HeadlessHost.WorldToCanvas(new Vector3(x, y - 0.6f, 0)) ?? Vector2.Zero;
             Ui.Add(ui.Node, [Ui.Label($"{id} {lookNames[i]}", TextStyle.Default with { Size = 26, OutlineWidth = 3 }, 12).At(Anchor.TopLeft, at.X - 200, -(1080 - at.Y)).Sized(400, 36)]);
         }
+    }
+
+    /// <summary>The gunner on the main seat and hired hands on every ally seat, as a full crew rides.</summary>
+    static void Seat(Train train)
+    {
+        void Put(Node seat, string skin)
+        {
+            seat.SetActive(true);
+            var figure = Registry.Get<Template>(PlayerTemplate.Address).Instantiate(seat);
+            figure.LocalPosition = Vector3.Zero;
+            figure.GetComponentInChildren<SkeletonAnimation>()!.SetSkin(skin);
+        }
+        Put(train.mainPlayerSeat!, "-1");
+        foreach (var seat in train.allySeats) Put(seat, "1");
     }
 
     static void Crew(HeadlessHost host)
@@ -81,27 +97,31 @@ public static class FighterSheets
         };
         for (var i = 0; i < poses.Length; i++)
         {
-            var x = -2.6f + i * 1.3f;
+            var x = -8f + i * 4f;
             var figure = Registry.Get<Template>(PlayerTemplate.Address).Instantiate();
-            figure.Position = new Vector3(x, 0.2f, 0);
+            figure.Position = new Vector3(x, 0.8f, 0);
+            figure.LocalScale = new Vector3(1.2f, 1.2f, 1);
             var skeleton = figure.GetComponentInChildren<SkeletonAnimation>()!;
             skeleton.SetSkin(poses[i].Skin);
             skeleton.State.SetAnimation(0, poses[i].Anim, true);
-            Label(poses[i].Name, x, -0.1f);
+            Label(poses[i].Name, x, 0.4f);
         }
         for (var i = 0; i < MechanicTemplate.Count; i++)
         {
-            var x = -2.4f + i * 1.5f;
+            var x = -8f + i * 4f;
             var mechanic = Registry.Get<Template>(MechanicTemplate.Address(i)).Instantiate();
-            mechanic.GetComponent<PlayerMechanic>()!.SetUp(new Vector3(x, -2.6f, 0), 1, i + 1);
-            Label($"mechanic {i + 1}", x, -2.9f);
+            mechanic.GetComponent<PlayerMechanic>()!.SetUp(new Vector3(x, -3.6f, 0), 1, i + 1);
+            mechanic.GetComponentInChildren<SkeletonAnimation>()!.Node.LocalScale = new Vector3(1.2f, 1.2f, 1);
+            Label($"mechanic {i + 1}", x, -4f);
         }
-        var driverNode = new Node("Driver") { Position = new Vector3(2.2f, -2.4f, 0) };
-        driverNode.AddComponent(new SkeletonAnimation()).Setup(CrewRig.Driver, "start");
-        Label("driver", 2.2f, -2.9f);
         var walker = Registry.Get<Template>(MechanicTemplate.Address(0)).Instantiate();
-        walker.Position = new Vector3(2.9f, -2.6f, 0);
-        walker.GetComponentInChildren<SkeletonAnimation>()!.State.SetAnimation(0, "run", true);
-        Label("walking", 3.1f, -2.9f);
+        walker.Position = new Vector3(4f, -3.6f, 0);
+        var legs = walker.GetComponentInChildren<SkeletonAnimation>()!;
+        legs.Node.LocalScale = new Vector3(1.2f, 1.2f, 1);
+        legs.State.SetAnimation(0, "run", true);
+        Label("walking", 4f, -4f);
+        var driverNode = new Node("Driver") { Position = new Vector3(8f, -3.3f, 0), LocalScale = new Vector3(1.2f, 1.2f, 1) };
+        driverNode.AddComponent(new SkeletonAnimation()).Setup(CrewRig.Driver, "start");
+        Label("driver", 8f, -4f);
     }
 }

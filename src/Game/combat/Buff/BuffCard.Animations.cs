@@ -19,7 +19,7 @@ public sealed partial class BuffCard
         var body = _transform ?? Node;
         front?.SetActive(false);
         back?.SetActive(true);
-        body.LocalScale = new Vector3(0, 1, 1);
+        body.LocalScale = Vector3.One;
         await (Clock.TimeScale > 0 ? Wait.Delay(300, token) : Wait.RealDelay(300, token));
         var shown = false;
         for (var a = 0f; a < MathF.PI / 2; a += MathF.PI / 26)

@@ -99,7 +99,7 @@ public partial class CameraController : Component
         if (cam is not null) cam.Confiner = collider.Bounds;
     }
 
-    public Node? GetTransform() => _transform;
+    public Node GetTransform() => _transform ?? Node;
 
     /// <summary>Black behind the backdrop, blue when the backdrop is switched off, so the gap is plain to see.</summary>
     public void Toggle(bool active)

@@ -46,7 +46,7 @@ public partial class RunnerGameController
         mechanics.Clear();
 
         train = await PrepareTrain();
-        train.ImpactShake();
+        train.ImpactShake().Forget();
         if (players.Count > 0) Seat(players[0], train.mainPlayerSeat);
         train.GetAttackHandler().onShoot += PlayGunnerShoot;
         if (stage > 0) SpawnMechanics(train);

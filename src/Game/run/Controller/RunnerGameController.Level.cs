@@ -104,7 +104,7 @@ public partial class RunnerGameController
         var node = await Assets.InstantiateAsync(id);
         var made = node.GetComponent<Train>() ?? throw new InvalidOperationException($"'{id}' has no train");
         var health = ComputeTrainHealth();
-        await made.SetUp(new CharacterStat { healthPoint = health, moveSpeed = Config.playerSpeed, jumpPower = 0, attackDamage = 0, coin = 0 });
+        await made.SetUp(new CharacterStat(health, Config.playerSpeed, 0, 0, 0));
         made.SetPosition(Vector3.Zero);
         made.SetActive(true);
         return made;
@@ -120,7 +120,7 @@ public partial class RunnerGameController
             figure.weapons.Add(weapons![User.inventory!.GetSupportItem(allyIndex).id!]);
         }
         ApplyUpgrades(figure);
-        await figure.SetUp(new CharacterStat { healthPoint = 100, moveSpeed = 0, jumpPower = 0, attackDamage = 0, coin = 0 });
+        await figure.SetUp(new CharacterStat(100, 0, 0, 0, 0));
         figure.allyIndex = allyIndex;
         if (figure.GetRigidbody() is { } body)
         {

@@ -3,14 +3,17 @@ public partial class RunnerGameController
     /// <summary>Share of the way to the play zoom and offset covered each physics step.</summary>
     const float ZoomRate = 0.025f;
 
-    /// <summary>Starts the prepared stage: the train pulls away, the camera zooms out and the first wave comes.</summary>
-    public async Task StartGame()
+    /// <summary>Starts the prepared stage without waiting: the train pulls away, the camera zooms out and the first wave comes.</summary>
+    public void StartGame() => RunStart().Forget();
+
+    /// <summary>The start sequence; it waits for the stage to be prepared first.</summary>
+    public async Task RunStart()
     {
         var token = cancellation!.Token;
         await Wait.Until(() => isLevelInit, token);
         startAmbienceAudio?.Stop();
 
-        var spawnData = Sheet.SheetDataManager.Instance!.gameData.enemySpawnData;
+        var spawnData = Sheet.SheetDataManager.Instance!.gameData.enemySpawnData!;
         levelConfigData = spawnData.GetLevelData(stage, levelData!.gameMode);
         GameUtility.Log("CONFIG DATA: " + stage + " => " + levelConfigData);
         totalTargetEnemy = CountEnemies(spawnData, levelConfigData);
@@ -24,7 +27,7 @@ public partial class RunnerGameController
         foreach (var player in players) ApplyUpgrades(player);
 
         var trackId = levelConfigData.GetTrackID(track);
-        enemyGenerator!.SetUp(this, spawnData.GetSpawnConfig(trackId.config, trackId.type), levelConfigData.enemyLevel);
+        enemyGenerator.SetUp(this, spawnData.GetSpawnConfig(trackId.config, trackId.type), levelConfigData.enemyLevel);
         ScreenMovieEffect.Instance?.Show();
         Sound.Controller.Instance?.StopMusic();
         LogStart();
@@ -113,7 +116,7 @@ public partial class RunnerGameController
         PointBase.onItemCollected -= OnItemCollected;
         PointBase.onItemCollected += OnItemCollected;
         train!.onGetHit += OnTrainGetHit;
-        enemyGenerator!.onSpawn -= OnSpawn;
+        enemyGenerator.onSpawn -= OnSpawn;
         enemyGenerator.onSpawn += OnSpawn;
     }
 

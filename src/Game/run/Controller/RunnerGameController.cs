@@ -25,7 +25,8 @@ public partial class RunnerGameController : Game.GameController
     /// <summary>The loaded figure template; loaded once per scene, released by the teardown.</summary>
     public Template? playerOP;
     public LevelBuilder? levelBuilder;
-    public EnemyGenerator? enemyGenerator;
+    /// <summary>The wave generator, made when the controller starts.</summary>
+    public EnemyGenerator enemyGenerator = null!;
 
     /// <summary>The camera anchor: the camera follows it and the run scrolls it.</summary>
     public Node? camera;
@@ -95,6 +96,9 @@ public partial class RunnerGameController : Game.GameController
         RemoveDeviceHandlers();
     }
 
+    /// <summary>Tells the listeners that the train has been revived.</summary>
+    public void RaiseRevive() => onRevive?.Invoke();
+
     void RemoveDeviceHandlers()
     {
         if (DataManagement.DataManager.Instance.userData?.inventory is { } inventory)
@@ -155,6 +159,5 @@ public partial class RunnerGameController : Game.GameController
     public const string PlayerAddress = "Player";
     public const string GunLabel = "Gun";
     public const string DefenceAttackAddress = "DefenceAttack";
-    public const int StationTemplate = 22;
     public const int MechanicTemplate = 28;
 }

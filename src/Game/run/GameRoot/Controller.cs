@@ -49,7 +49,7 @@ public class Controller : Component
     public void StartLevel()
     {
         Instance.playCount++;
-        ((RunnerGameController)gameController!).StartGame().Forget();
+        ((RunnerGameController)gameController!).StartGame();
     }
 
     /// <summary>Loads the headquarters scene behind the curtain; nothing in the game leads there.</summary>
