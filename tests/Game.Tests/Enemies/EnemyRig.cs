@@ -13,12 +13,14 @@ namespace Game.Tests.Enemies;
 sealed class EnemyRig : IDisposable
 {
     public readonly GameTestHost Host = new();
-    public readonly GameConfig Config = GameConfig.LoadDelivered();
+    public readonly GameConfig Config;
     public readonly StandInTrain Train;
     public readonly List<PointBase> Deaths = [];
 
     public EnemyRig(float trainSpeed = -1)
     {
+        if (!Registry.Contains(Content.Trains.TrainCatalog.Address)) Registry.Register(Content.Trains.TrainCatalog.Address, Content.Trains.TrainCatalog.Load());
+        Config = GameConfig.LoadDelivered();
         new Node("Game").AddComponent<Controller>().gameConfig = Config;
         new Node("Slicer").AddComponent<UpdateSlicer>();
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
