@@ -12,6 +12,7 @@ public static class GameContent
         Panels.PanelTemplates.Register();
         RunPanels.RunPanelTemplates.Register();
         Sound.SoundCatalog.Register();
+        Effects.EffectPool.Register();
         Providers.ServiceAssets.RegisterDelivered();
         Tables.TableAssets.Register();
         Fonts.FontTables.Register();

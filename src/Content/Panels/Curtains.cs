@@ -52,10 +52,10 @@ static class Curtains
         return canvas.Node.With(screen).Hidden();
     }
 
-    /// <summary>The holder the boot scene makes: the curtain and the fade screen, switched off until used.</summary>
+    /// <summary>The holder the boot scene makes: the curtain, the fade screen and the run's cinematic bars, switched off until used.</summary>
     public static Node Transition() => new Node(PanelTemplates.TransitionAddress)
         .With(new LoadingTransitionScene())
-        .Add(Loading(), Fade());
+        .Add(Loading(), Fade(), Effects.ScreenMovie.Build());
 
     /// <summary>Covers when switched on and stays covered; "Close" uncovers, and the uncovering ends it.</summary>
     static void Covering(Node node, AnimationClip cover, AnimationClip uncover)

@@ -43,6 +43,7 @@ public static class SoundCatalog
     {
         var audio = AudioSystem.Current;
         foreach (var (address, recipe) in Effects.All) audio.Register(address, recipe);
+        foreach (var (address, recipe) in EffectSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in Music.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in FlowSounds.All) audio.Register(address, recipe);
         Assets.AddLoader(loader);

@@ -30,7 +30,7 @@ public sealed class HatEffect : Component
     /// <summary>Where the next step puts the piece.</summary>
     public Vector3 pos;
 
-    public void SetUp(Vector3 pos, Sprite sprite)
+    public void SetUp(Vector3 pos, Sprite? sprite)
     {
         if (sr is not null) sr.Sprite = sprite;
         a = 0f;

@@ -1,9 +1,10 @@
+using Effect;
 /// <summary>An enemy that leaves a splash where it bursts.</summary>
 public class EnemySlime : EnemyBase
 {
     const int SplashEffect = 35;
 
-    public override void OnDead()
+    protected override void OnDead()
     {
         var at = GetMidTransform().Position;
         var owner = Node;

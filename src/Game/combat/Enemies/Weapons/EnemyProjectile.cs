@@ -1,3 +1,4 @@
+using Effect;
 using Engine.Audio;
 using Engine.Physics;
 
@@ -13,7 +14,7 @@ public class EnemyProjectile : BulletBase, ITarget
     public float blastRadius = 2;
     public int hit;
     public AudioClip? explodeSFX;
-    public Collider[] colliders = new Collider[5];
+    public new Collider[] colliders = new Collider[5];
 
     /// <summary>Counts the flights of this pooled object, so that an effect delivered late acts only on its own flight.</summary>
     int flight;

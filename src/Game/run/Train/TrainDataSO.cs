@@ -1,0 +1,52 @@
+using Engine.Rendering;
+
+/// <summary>The trains in the order they are unlocked, with their health and what the next one needs.</summary>
+public class TrainDataSO : DataAsset
+{
+    /// <summary>One train: its id (also its template's address), icon, and health by train level.</summary>
+    [Serializable]
+    public class TrainData
+    {
+        public string id = "";
+        public string icon = "";
+
+        /// <summary>Train levels to reach before the next train.</summary>
+        public int upgradeRequire;
+
+        public int healthPointBase;
+
+        /// <summary>Health added for each train level.</summary>
+        public int upgradePoint;
+
+        /// <summary>Loads the icon and hands it over.</summary>
+        public void GetIcon(Action<Sprite>? onLoad)
+        {
+            var address = "train/" + icon + ".png";
+            Load().Forget();
+
+            async Task Load()
+            {
+                var sprite = await Assets.LoadAsync<Sprite>(address);
+                onLoad?.Invoke(sprite);
+                Assets.Release(address);
+            }
+        }
+    }
+
+    public List<TrainData> trainDatas = [];
+    Dictionary<string, TrainData>? dictionary;
+
+    /// <summary>The train of that id; an id that is not there fails the caller.</summary>
+    public TrainData Get(string id)
+    {
+        if (dictionary is null)
+        {
+            var lookup = new Dictionary<string, TrainData>();
+            foreach (var data in trainDatas) lookup.Add(data.id, data);
+            dictionary = lookup;
+        }
+        return dictionary[id];
+    }
+
+    protected override void OnCopied() => dictionary = null;
+}
