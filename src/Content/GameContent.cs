@@ -10,13 +10,20 @@ public static class GameContent
     {
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
         Panels.PanelTemplates.Register();
+        Cards.CardContent.Register();
         RunPanels.RunPanelTemplates.Register();
         Sound.SoundCatalog.Register();
+        Crew.CrewTemplates.Register();
+        Trains.TrainTemplates.Register();
         Effects.EffectPool.Register();
+        Enemies.EnemyTemplates.Register();
         Providers.ServiceAssets.RegisterDelivered();
         Tables.TableAssets.Register();
         Fonts.FontTables.Register();
         Localization.LocalizationHandler.delivered = Fonts.FontTables.Delivered(Tables.TableAssets.Delivered);
+        World.BackGroundPacks.Register();
+        World.StationTemplates.Register();
+        World.TrackObjects.Register();
         GameScenes.Register();
     }
 

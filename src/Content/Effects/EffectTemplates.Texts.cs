@@ -10,11 +10,11 @@ static partial class EffectTemplates
         var node = new Node("DamageNumber");
         var text = node.AddComponent(new WorldText
         {
-            Style = TextStyle.Default with { Size = 46f, OutlineWidth = 5f, ShadowOffset = new Vector2(0f, 4f) },
+            Style = TextStyle.Default with { Size = 54f, OutlineWidth = 5f, ShadowOffset = new Vector2(0f, 4f) },
             SortingLayer = Fx.OverlayLayer,
             OrderInLayer = 10,
         });
-        node.AddComponent(new BattleEffectText { effectText = text, baseColor = Fx.Hex("#ffe680"), dropRate = 1.6f, strayRate = 1.4f });
+        node.AddComponent(new BattleEffectText { effectText = text, baseColor = Fx.Hex("#ffe680"), dropRate = 3f, strayRate = 1.4f });
         return node;
     }
 }

@@ -22,7 +22,7 @@ static class EndScreens
         var panel = new EndRewardPanel
         {
             openSFX = RunText.Sound(FlowSounds.RewardOpen),
-            winSFX = RunText.Sound(Effects.Win),
+            winSFX = RunText.Sound(Sound.Effects.Win),
             shootSFX = RunText.Sound(FlowSounds.TargetShot),
             rewardSFX = RunText.Sound(FlowSounds.RewardBurst),
             rewardSFX2 = RunText.Sound(FlowSounds.RewardChime),

@@ -1,40 +1,82 @@
 using Content.World;
+using Engine.Audio;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;
 
 namespace Content.Scenes;
 
 /// <summary>
-/// The main scene, home screen and runs alike: the desert of the stage's chapter with the train at the start
-/// station, the play camera, and the interface root with its panel manager.
+/// The main scene, home screen and runs alike: the camera rig and the anchor it follows, the run controller with
+/// its level builder, the spawners of objects, effects, enemies and traps, and the interface root with its panel
+/// manager. The run controller builds the stage itself: the backdrop, the start station and the train.
 /// </summary>
 public static class MainSceneTemplate
 {
     public const string Address = "MainScene";
     public const string GameSceneAddress = "GameScene";
 
-    /// <summary>Half the visible width in world units while playing: 10 units behind the train to 38 ahead.</summary>
-    public const float PlayCameraSize = 24f;
+    /// <summary>Visible width in world units before the run sets its own zoom.</summary>
+    public const float SceneWidth = 40f;
 
-    public static readonly Vector3 PlayCameraOffset = new(14f, 6.5f, -25f);
+    /// <summary>Mechanic figures the object spawner knows, from template 28 on.</summary>
+    public const int Mechanics = 4;
 
     public static SceneTemplate Create() => new(Address, Build) { Preload = Engine.Assets.Art.BakeAllAsync };
 
     /// <summary>Registered as the documents of the game name it; nothing loads it.</summary>
     public static SceneTemplate CreateGameScene() => new(GameSceneAddress, () => new Node("Camera").AddComponent<Camera>());
 
+    /// <summary>The object spawner's templates by index; indexes no template uses stay empty.</summary>
+    public static List<AssetReference> ObjectTemplates()
+    {
+        var table = new Dictionary<int, string>
+        {
+            [0] = "HealthPointView",
+            [1] = "PointOrb",
+            [3] = TrackObjects.Trigger,
+            [5] = "CoinOrb",
+            [11] = "ItemOrb",
+            [14] = "Collector",
+            [22] = StationTemplates.Station,
+            [25] = StationTemplates.Cave,
+            [26] = StationTemplates.MidwayStation,
+            [27] = "HatEffect",
+        };
+        for (var i = 0; i < Mechanics; i++) table[RunnerGameController.MechanicTemplate + i] = $"Mechanic_{i}";
+        for (var n = 0; n < TrackObjects.Obstacles; n++) table[TrackObjects.FirstObstacle + n] = TrackObjects.ObstacleAddress(TrackObjects.FirstObstacle + n);
+        var refs = new List<AssetReference>();
+        for (var i = 0; i <= table.Keys.Max(); i++) refs.Add(new AssetReference(table.GetValueOrDefault(i, "")));
+        return refs;
+    }
+
     static void Build()
     {
-        var world = new Node("World");
-        Chapter1Backdrop.Build(world);
-        new Node("Station", world) { LocalPosition = new Vector3(-2f, 0, 0) }
-            .AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get("world/ch1_station"), SortingLayer = -1 });
-        var train = Intro.IntroTrain.Build(world, Vector3.Zero);
+        // A kinematic body lets the anchor glide between physics steps, so the view does not step.
+        var anchor = new Node("CameraAnchor");
+        anchor.AddComponent(new Rigidbody { BodyType = RigidbodyType.Kinematic, GravityScale = 0f });
 
         var cameraNode = new Node("Camera");
-        var ortho = PlayCameraSize * Screen.ReferenceHeight / Screen.ReferenceWidth;
-        cameraNode.AddComponent(new Camera { OrthographicSize = ortho, Background = Color.Hex("#f08f7a") });
-        cameraNode.AddComponent(new CameraRig { OrthographicSize = ortho, FollowOffset = PlayCameraOffset }).SetFollow(train.Node);
+        cameraNode.AddComponent(new Camera { OrthographicSize = SceneWidth * 0.5f * Screen.ReferenceHeight / Screen.ReferenceWidth, Background = Color.Black });
+        cameraNode.AddComponent(new CameraRig());
+        cameraNode.AddComponent(new CameraController { sceneWidth = SceneWidth });
+
+        var builder = new Node("LevelBuilder").AddComponent<LevelBuilder>();
+        new Node("ObjectSpawner").AddComponent(new ObjectSpawner { prefabRefs = ObjectTemplates() });
+        Effects.EffectPool.Build();
+        Enemies.EnemyPool.Build();
+        Combat.TrapPool.Build();
+
+        var runNode = new Node("RunController");
+        var ambience = runNode.AddComponent(new AudioSource { Clip = Sound.WorldSounds.Clip(Sound.WorldSounds.Ambience), Loop = true, Volume = 0.5f });
+        runNode.AddComponent(new RunnerGameController
+        {
+            trainHPTest = 0,
+            levelBuilder = builder,
+            camera = anchor,
+            backGroundObj = builder.Node,
+            startAmbienceAudio = ambience,
+        });
 
         var ui = Ui.Canvas("Interface");
         ui.Node.AddComponent<UI.PanelManager>();

@@ -22,9 +22,15 @@ public static class PersistentObjects
 
         var sheets = new Node("Tables").AddComponent(new SheetDataManager
         {
-            gameData = new GameDataConfigSO { Name = "GameData", localizationData = Fonts.FontTables.EmptyCollection() },
+            gameData = new GameDataConfigSO
+            {
+                Name = "GameData",
+                localizationData = Fonts.FontTables.EmptyCollection(),
+                enemySpawnData = new EnemySpawnDataSO { Name = "EnemySpawnData" },
+                buffCollectionData = Cards.CardDeck.Build(),
+            },
         });
-        Tables.TableAssets.SetUp(sheets, [Localization.LocalizationImport.Step]);
+        Tables.TableAssets.SetUp(sheets, [Localization.LocalizationImport.Step, EnemySpawnImport.Step, Buff.BuffImport.Step]);
 
         new Node("Sound").AddComponent<global::Sound.Controller>();
 

@@ -16,6 +16,7 @@ public static class ContentChecks
             try
             {
                 var made = template.Instantiate();
+                AnimationChecks.Check(address, made, problems);
                 host.RunFrames(2);
                 Node.Destroy(made);
                 host.RunFrames(1);

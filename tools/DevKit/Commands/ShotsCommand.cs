@@ -34,6 +34,10 @@ public static class ShotsCommand
             errors += Log.ErrorCount;
         }
         written.AddRange(GameShots.Write(folder, language));
+        written.AddRange(EffectSheets.Write(folder, ref errors));
+        written.AddRange(FighterSheets.Write(folder));
+        errors += Log.ErrorCount;
+        written.AddRange(EnemySheets.Write(folder));
         foreach (var sheet in ContactSheets.Folders())
         {
             using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080 });

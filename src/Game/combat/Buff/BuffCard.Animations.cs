@@ -19,7 +19,7 @@ public sealed partial class BuffCard
         var body = _transform ?? Node;
         front?.SetActive(false);
         back?.SetActive(true);
-        body.LocalScale = new Vector3(0, 1, 1);
+        body.LocalScale = Vector3.One;
         await (Clock.TimeScale > 0 ? Wait.Delay(300, token) : Wait.RealDelay(300, token));
         var shown = false;
         for (var a = 0f; a < MathF.PI / 2; a += MathF.PI / 26)
@@ -52,6 +52,7 @@ public sealed partial class BuffCard
         iconImages[1].Color = Color.White.WithAlpha(0);
         var t = 0f;
         if (descriptionText is not null) descriptionText.Text = "???";
+        if (titleText is not null) titleText.Text = "";
         for (var steps = RollSteps; steps > 0; steps--)
         {
             var next = (current + 1) % slots;
@@ -78,6 +79,7 @@ public sealed partial class BuffCard
             current = next;
         }
         if (descriptionText is not null) descriptionText.Text = DescriptionText(card);
+        if (titleText is not null) titleText.Text = card.title;
     }
 
     /// <summary>The chosen card's faces swell a touch and settle a little smaller, where they stay.</summary>

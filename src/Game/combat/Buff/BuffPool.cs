@@ -39,7 +39,12 @@ public sealed class BuffPool
         blocks = new RandomBlock[Cards.Length];
     }
 
-    public static BuffPool Instance => instance ??= new BuffPool();
+    /// <summary>The process's pool, made on first use over the imported cards; a test may put its own.</summary>
+    public static BuffPool Instance
+    {
+        get => instance ??= new BuffPool();
+        set => instance = value;
+    }
 
     BuffCardSO[] Cards => (collection ?? Sheet.SheetDataManager.Instance?.gameData.buffCollectionData)?.collection ?? [];
 

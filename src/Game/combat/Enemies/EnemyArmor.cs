@@ -33,7 +33,7 @@ public class EnemyArmor : Component
         Node.SetActive(false);
         var at = Node.Position;
         var sprite = Node.GetComponentInChildren<SpriteRenderer>(true)?.Sprite;
-        ObjectSpawner.Instance?.Get(FallingPieceObject, piece => piece.GetComponent<HatEffect>()?.SetUp(at, sprite));
+        ObjectSpawner.Instance?.Get(FallingPieceObject, piece => piece.GetComponent<HatEffect>()?.SetUp(at, sprite!));
         var wearer = character?.Node;
         EffectSpawner.Instance?.Get(BreakEffect, e =>
         {

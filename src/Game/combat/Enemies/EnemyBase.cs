@@ -72,7 +72,7 @@ public partial class EnemyBase : Character, IBatchUpdate
         base.GetHit(attacker, damage, dealer);
     }
 
-    protected override void OnDead()
+    public override void OnDead()
     {
         foreach (var b in behaviourInstances) b.OnDead(this);
         base.OnDead();

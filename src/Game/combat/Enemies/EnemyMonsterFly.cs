@@ -1,5 +1,5 @@
 /// <summary>A flying enemy; it dies as every enemy does.</summary>
 public class EnemyMonsterFly : EnemyBase
 {
-    protected override void OnDead() => base.OnDead();
+    public override void OnDead() => base.OnDead();
 }

@@ -4,7 +4,7 @@ public class EnemySlime : EnemyBase
 {
     const int SplashEffect = 35;
 
-    protected override void OnDead()
+    public override void OnDead()
     {
         var at = GetMidTransform().Position;
         var owner = Node;

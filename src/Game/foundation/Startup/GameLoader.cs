@@ -11,6 +11,11 @@ public sealed class GameLoader : Component
     /// <summary>Longest wait for the open-app advertisement, in seconds of game time.</summary>
     const float AdWait = 4f;
 
+    /// <summary>Opens the home screen over the prepared level; set by the home screen when the game has one.</summary>
+    public static Action? HomeScreen;
+
+    static GameLoader() => Statics.OnReset(() => HomeScreen = null);
+
     protected override void Start() => SetUp().Forget();
 
     async Task SetUp()
@@ -36,8 +41,22 @@ public sealed class GameLoader : Component
 
     static async Task FollowUp(bool firstRun)
     {
-        if (firstRun) await Wait.RealDelay(500);
-        else if (!Game.Controller.Instance.gameConfig.skipAd) AD.Controller.Instance.ShowOpenAd();
+        if (firstRun)
+        {
+            await Wait.RealDelay(500);
+            Game.Controller.Instance.StartLevel();
+        }
+        else
+        {
+            if (HomeScreen is { } home) home();
+            else
+            {
+                // Without a home screen to start it from, the prepared run starts as the first one does.
+                await Wait.RealDelay(500);
+                Game.Controller.Instance.StartLevel();
+            }
+            if (!Game.Controller.Instance.gameConfig.skipAd) AD.Controller.Instance.ShowOpenAd();
+        }
         AD.Controller.Instance.HideBanner();
         await Wait.RealDelay(500);
         AD.Controller.Instance.HideBanner();

@@ -25,6 +25,7 @@ public sealed class IntroLoader : Component
         await Wait.Until(() => load.IsLoaded || load.Activated.IsFaulted);
         await load.Activate();
         await Wait.Until(() => Game.Controller.Instance.gameController is not null);
+        Game.Controller.Instance.StartLevel();
         AD.Controller.Instance.HideBanner();
         await Wait.RealDelay(500);
         AD.Controller.Instance.HideBanner();

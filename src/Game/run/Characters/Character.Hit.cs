@@ -1,5 +1,3 @@
-using Effect;
-
 public partial class Character
 {
     /// <summary>Sounds of a hit play at most this often, however many hits land.</summary>
@@ -102,7 +100,7 @@ public partial class Character
         OnDead();
     }
 
-    protected virtual void OnDead()
+    public virtual void OnDead()
     {
         var r = Rng.Shared.InsideUnitCircle() * 0.5f;
         var mid = GetMidTransform().Position;

@@ -1,7 +1,5 @@
 using Engine.Animation;
 
-using Effect;
-
 public partial class Character
 {
     /// <summary>Takes the base values, fills health (with the health bonus) and runs the set-up.</summary>

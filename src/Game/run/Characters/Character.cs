@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Engine.Particles;
 using Engine.Physics;
 

@@ -135,7 +135,7 @@ public partial class RunnerGameController
     EnemySpawn.SpawnConfig CurrentSpawnConfig()
     {
         var id = levelConfigData.GetTrackID(track);
-        return Sheet.SheetDataManager.Instance!.gameData.enemySpawnData.GetSpawnConfig(id.config, id.type);
+        return Sheet.SheetDataManager.Instance!.gameData.enemySpawnData!.GetSpawnConfig(id.config, id.type);
     }
 
     void StopFiring()

@@ -37,8 +37,20 @@ public class Controller : Component
         Node.DontDestroyOnLoad(Node);
     }
 
-    /// <summary>A run controller that has started registers itself here.</summary>
-    public void OnGameLoaded(GameController controller) => gameController = controller;
+    /// <summary>A run controller that has started registers itself here and prepares the saved stage.</summary>
+    public void OnGameLoaded(GameController controller)
+    {
+        gameController = controller;
+        if (controller.GetType() == typeof(RunnerGameController))
+            ((RunnerGameController)controller).Initialize(DataManagement.DataManager.Instance.userData.progressData!.currentStage).Forget();
+    }
+
+    /// <summary>Starts the prepared run of the main scene.</summary>
+    public void StartLevel()
+    {
+        Instance.playCount++;
+        ((RunnerGameController)gameController!).StartGame();
+    }
 
     /// <summary>Loads the headquarters scene behind the curtain; nothing in the game leads there.</summary>
     public void StartHQ() => LevelLoading.Instance!.Active(4, static () => { }, null, true);

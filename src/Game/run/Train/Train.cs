@@ -58,7 +58,8 @@ public partial class Train : Character, IPointerDownHandler
     /// <summary>Mounts the main gun of the item: its weapon copy and its model; the old ones go first.</summary>
     public async Task SetUpWeapon(DataManagement.Item selectedItem)
     {
-        if (machineGun.Exists()) Destroy(machineGun);
+        // The old model goes with its component, so a swapped gun leaves nothing behind on the mount.
+        if (machineGun.Exists()) Node.Destroy(machineGun!.Node);
         machineGun = null;
         var weapon = await Assets.LoadAsync<WeaponBase>("Gun_" + selectedItem.id);
         weapons = [weapon];

@@ -18,10 +18,13 @@ public class TrainDataSO : DataAsset
         /// <summary>Health added for each train level.</summary>
         public int upgradePoint;
 
+        /// <summary>The icon's art address; art is addressed by folder and name, without a file extension.</summary>
+        public string IconAddress => "train/" + icon;
+
         /// <summary>Loads the icon and hands it over.</summary>
         public void GetIcon(Action<Sprite>? onLoad)
         {
-            var address = "train/" + icon + ".png";
+            var address = IconAddress;
             Load().Forget();
 
             async Task Load()

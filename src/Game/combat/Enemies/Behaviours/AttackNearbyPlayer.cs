@@ -42,7 +42,8 @@ public class AttackNearbyPlayer : CharacterBehaviour
         if (!active || target is null) return;
         if (foundTarget)
         {
-            EnemySight.Attack(character, Vector2.Zero);
+            // No aim, straight ahead: a blade sweeps along its facing, and finds nothing along no direction at all.
+            EnemySight.Attack(character, character.GetAttackDirection());
             return;
         }
         if (!EnemySight.Due(ref time, CheckInterval)) return;

@@ -16,6 +16,12 @@ public class EnemyProjectile : BulletBase, ITarget
     public AudioClip? explodeSFX;
     public new Collider[] colliders = new Collider[5];
 
+    /// <summary>How fast a lobbed shot falls, in units a second per second; 0 flies straight.</summary>
+    public float dropRate;
+
+    /// <summary>The least time a flight lasts: a lobbed shot comes down on its arc, however wide the view.</summary>
+    public float flightTime;
+
     /// <summary>Counts the flights of this pooled object, so that an effect delivered late acts only on its own flight.</summary>
     int flight;
     bool exploding;
@@ -27,6 +33,18 @@ public class EnemyProjectile : BulletBase, ITarget
         exploding = false;
         hit = maxHit;
         flight++;
+    }
+
+    public override void SetUp(WeaponBase weaponBase, Node triggerPos, Vector2 direction, string playerTag, float offset, int bounce)
+    {
+        base.SetUp(weaponBase, triggerPos, direction, playerTag, offset, bounce);
+        timer = autoDestroyTime = MathF.Max(timer, flightTime);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (dropRate != 0 && velocity > 0) move.Y -= dropRate / velocity * Clock.FixedDeltaTime;
+        base.FixedUpdate();
     }
 
     public override void Impact(Collider? collider) => Explode();

@@ -1,0 +1,19 @@
+using Engine.Physics;
+
+namespace Content.Enemies;
+
+/// <summary>The enemy spawner of the main scene: template n is the enemy of id n.</summary>
+public static class EnemyPool
+{
+    public static Node Build()
+    {
+        // Enemy shots pass through enemies and through each other.
+        var world = PhysicsWorld.Current;
+        world.IgnoreLayerCollision(EnemyBullets.ShotLayer, EnemyTemplates.Layer);
+        world.IgnoreLayerCollision(EnemyBullets.ShotLayer, EnemyBullets.ShotLayer);
+        var node = new Node("EnemySpawner");
+        var count = EnemyKinds.All.Max(k => k.Id) + 1;
+        node.AddComponent(new EnemySpawner { prefabRefs = [.. Enumerable.Range(0, count).Select(id => (AssetReference)EnemyTemplates.Address(id))] });
+        return node;
+    }
+}

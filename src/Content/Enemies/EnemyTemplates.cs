@@ -1,0 +1,89 @@
+using Content.Sound;
+using Engine.Animation;
+using Engine.Physics;
+using Engine.Rendering;
+
+namespace Content.Enemies;
+
+/// <summary>
+/// Builds and registers the enemy templates "Enemy_&lt;id&gt;", their shots, and the allies' "DefenceAttack".
+/// An enemy is a body on the "Enemy" layer that the train's shots strike, its rig, and the points its
+/// weapons fire from, which ride on the rig.
+/// </summary>
+public static class EnemyTemplates
+{
+    public const string DefenceAttackAddress = "DefenceAttack";
+
+    public static string Address(int id) => $"Enemy_{id}";
+
+    /// <summary>The layer of enemy bodies and of the shots the train can shoot down.</summary>
+    public const string Layer = "Enemy";
+
+    public static void Register()
+    {
+        EnemyBullets.Register();
+        foreach (var kind in EnemyKinds.All) Registry.Template(kind.Address, () => Build(kind));
+        Registry.Register(DefenceAttackAddress, EnemyBehaviours.DefenceAttack());
+    }
+
+    public static Node Build(EnemyKind kind)
+    {
+        var node = new Node(kind.Address) { Tag = "Enemy", Layer = Layers.Get(Layer) };
+        var enemy = kind.Make();
+        enemy.enemyType = kind.Type;
+        enemy.attackType = kind.Attack;
+        enemy.behaviours = kind.Behaviours();
+        enemy.weapons = [.. kind.Weapons()];
+        enemy.attackAnims = kind.AttackAnims;
+        // Shots go where the shoot point looks; the rig's points look at the train.
+        enemy.manuallyShootDirection = Vector2.Zero;
+        enemy.soundData = Sounds(kind.Rig);
+        node.AddComponent(enemy);
+        node.AddComponent(new Rigidbody { BodyType = RigidbodyType.Dynamic, GravityScale = 0, Constraints = RigidbodyConstraints.FreezeRotation });
+        node.AddComponent(new BoxCollider { Size = kind.Size, Offset = new Vector2(0, kind.Size.Y / 2), IsTrigger = true });
+        enemy.moveHandler = node.AddComponent<MoveHandler>();
+        enemy.attackHandler = node.AddComponent(new AttackHandler { targetMask = EnemyBehaviours.PlayerMask });
+        var handler = kind.Handler();
+        enemy.animationHandler = node.AddComponent(handler);
+
+        var figureNode = new Node("Figure", node);
+        var figure = figureNode.AddComponent(new SkeletonAnimation { SortByHeight = true, OrderInLayer = 20 });
+        figure.Setup(EnemyRigs.Build(kind.Rig), "idle");
+        figureNode.AddComponent<VisibleListenner>();
+        handler.anim = figure;
+        handler.meshRenderer = figure;
+
+        enemy.midTransform = new Node("Mid", node) { LocalPosition = new Vector3(0, kind.Size.Y / 2, 0) };
+        enemy.pointViewTransform = new Node("PointView", node) { LocalPosition = new Vector3(0, kind.Size.Y + 0.5f, 0) };
+        enemy.shootPoints = [.. kind.ShootPoints.Select(p => Follower(node, figure, p, bone: false))];
+        if (kind.Armour is { } armour) enemy.armorHandler = Armour(node, figure, armour);
+        return node;
+    }
+
+    static Node Follower(Node parent, SkeletonAnimation figure, string point, bool bone)
+    {
+        var follower = new Node(point, parent);
+        follower.AddComponent(new RigFollower { figure = figure, point = point, isBone = bone });
+        return follower;
+    }
+
+    // The piece rides the rig's bone named after it and is drawn just in front of the figure.
+    static EnemyArmor Armour(Node parent, SkeletonAnimation figure, string sprite)
+    {
+        var piece = Follower(parent, figure, sprite[(sprite.LastIndexOf('_') + 1)..], bone: true);
+        var armour = piece.AddComponent<EnemyArmor>();
+        new Node("Look", piece).AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get(sprite), OrderInLayer = 21, SortByHeight = true });
+        return armour;
+    }
+
+    static CharacterSoundData Sounds(string kind) => new()
+    {
+        Name = $"{kind} sounds",
+        startSFXs = EnemySounds.Clips(EnemySounds.Growl(kind)),
+        growSFXs = EnemySounds.Clips(EnemySounds.Growl(kind)),
+        hurtSFXs = EnemySounds.Clips(EnemySounds.Hurt(kind)),
+        dieSFXs = EnemySounds.Clips(EnemySounds.Die(kind)),
+        getHitSFXs = EnemySounds.Clips(EnemySounds.Hit),
+        getHitArmorSFXs = EnemySounds.Clips(EnemySounds.ArmorHit),
+    };
+}

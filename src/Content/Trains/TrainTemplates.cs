@@ -1,0 +1,199 @@
+using Content.Crew;
+using Content.Rigs;
+using Content.Sound;
+using Engine.Animation;
+using Engine.Audio;
+using Engine.Particles;
+using Engine.Physics;
+using Engine.Rendering;
+
+namespace Content.Trains;
+
+/// <summary>
+/// The trains "Train_0" and "Train_1": the rig with its damage looks and wreck, the main gun's mount, the gunner's
+/// seat, the ally seats (the train's own first, then three empty ones for hired hands), the driver, chimney
+/// smoke, brake sparks and the mechanics' places.
+/// </summary>
+public static class TrainTemplates
+{
+    /// <summary>Seats for hired hands beyond the train's own, which stay empty until someone is hired.</summary>
+    public const int HiredSeats = 3;
+
+    /// <summary>Ally seats each train comes with.</summary>
+    public static int OwnSeats(string trainId) => trainId == "Train_1" ? 1 : 0;
+
+    public static readonly string[] Ids = ["Train_0", "Train_1"];
+
+    public static void Register()
+    {
+        Registry.Register(TrainCatalog.Address, TrainCatalog.Load());
+        foreach (var id in Ids)
+        {
+            Registry.Register($"train/{id}", TrainRig.Build(id));
+            Registry.Template(id, () => Build(id));
+        }
+    }
+
+    /// <summary>The damage looks, most damaged first: each shows the overlays of the looks above it too.</summary>
+    static readonly string[][] damageSlots = [["damage_1", "damage_2", "damage_3"], ["damage_1", "damage_2"], ["damage_1"], []];
+
+    public static Node Build(string id)
+    {
+        var manifest = ArtManifest.Load("train");
+        var bodyPart = $"{id}_body";
+        Vector3 At(string point, float z = 0) => new(manifest.Point(bodyPart, point), z);
+
+        var root = new Node(id) { Tag = GameUtility.PLAYER_TAG, Layer = Layers.Get(FighterLayers.Player) };
+        root.AddComponent(new Rigidbody { BodyType = RigidbodyType.Kinematic, Interpolate = true });
+        var length = id == "Train_1" ? 16f : 12.5f;
+        var centre = manifest.Get(bodyPart).Attach.X;
+        root.AddComponent(new BoxCollider { Size = new Vector2(length, 5.5f), Offset = new Vector2(centre, 2.75f) });
+
+        var bodyNode = new Node("Body", root);
+        var skeleton = bodyNode.AddComponent(new SkeletonAnimation { SortingLayer = 0, OrderInLayer = FighterLayers.TrainBody });
+        skeleton.Setup($"train/{id}", "idle");
+        var looks = new List<Node>();
+        for (var i = 0; i < damageSlots.Length; i++)
+        {
+            var look = new Node($"Damage_{i}", bodyNode);
+            look.AddComponent(new DamageLook { skeleton = skeleton, slots = damageSlots[i] });
+            if (i <= 1) DamageSmoke(look, At("mid"), i == 0 ? 10 : 5);
+            look.SetActive(i == damageSlots.Length - 1);
+            looks.Add(look);
+        }
+        var gunMount = new Node("GunMount", bodyNode) { LocalPosition = At("gun_mount") };
+        var gunnerSeat = new Node("GunnerSeat", bodyNode) { LocalPosition = At("seat_gunner") };
+        var seats = AllySeats(id, manifest.Points(bodyPart, "seats_ally"), bodyNode);
+        var driver = Driver(bodyNode, At("driver"));
+        var smoke = ChimneySmoke(bodyNode, At("smoke"));
+
+        var wreckPart = manifest.Get($"{id}_wreck");
+        var wreck = new Node("Wreck", root) { LocalPosition = new Vector3(wreckPart.Attach, 0) };
+        wreck.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get($"train/{wreckPart.Name}"), SortingLayer = 0, OrderInLayer = FighterLayers.TrainBody });
+        wreck.SetActive(false);
+
+        var mechanics = new Node("MechanicPoints", root);
+        var points = manifest.Points(bodyPart, "mechanics").Select((p, i) =>
+            new Node($"Mechanic_{i}", mechanics) { LocalPosition = new Vector3(p, 0), LocalScale = new Vector3(i % 2 == 0 ? 1 : -1, 1, 1) }).ToList();
+
+        var sparks = BrakeSparks(root, manifest.Get($"{id}_wheel_big").Attach);
+        var audio = root.AddComponent(new AudioSource { Clip = FighterSounds.Engine(), Loop = true, Volume = 0.35f });
+        var train = root.AddComponent(new Train
+        {
+            mainPlayerSeat = gunnerSeat,
+            gunMounter = gunMount,
+            allySeats = seats,
+            machanicPoints = points,
+            trainDamageObjs = looks,
+            currentDamageIndex = looks.Count - 1,
+            trainOperator = driver,
+            mainBody = bodyNode,
+            destroyedBody = wreck,
+            audioSource = audio,
+            midTransform = new Node("Mid", root) { LocalPosition = At("mid") },
+            pointViewTransform = new Node("PointView", root) { LocalPosition = At("mid") + new Vector3(0, 3, 0) },
+            shootPoints = [gunMount],
+            soundData = FighterSounds.Train(),
+            statBonusHandler = new StatBonusHandler(),
+            willDestroyOnInvisible = false,
+            shakePower = 0.6f,
+        });
+        train.attackHandler = root.AddComponent(new AttackHandler { targetMask = FighterLayers.Targets });
+        train.moveHandler = root.AddComponent(new TrainMoveHandler { breakSparkPS = sparks });
+        train.animationHandler = root.AddComponent(new TrainAnimationHandler());
+        root.AddComponent(new TrainBodyMotion { train = train, skeleton = skeleton, smoke = smoke });
+        bodyNode.AddComponent(new VisibleListenner());
+        return root;
+    }
+
+    /// <summary>The train's own seats first, then the empty seats for hired hands.</summary>
+    static List<Node> AllySeats(string id, IReadOnlyList<Vector2> drawn, Node body)
+    {
+        var own = OwnSeats(id);
+        var places = new List<Vector2>(drawn);
+        // Room for hired hands on the roof behind the cab, spaced along the body.
+        for (var k = 0; places.Count < own + HiredSeats; k++) places.Add(new Vector2(places[^1].X - 1.4f - k * 0.2f, places[^1].Y));
+        var seats = new List<Node>();
+        for (var i = 0; i < own + HiredSeats; i++)
+        {
+            var seat = new Node($"AllySeat_{i}", body) { LocalPosition = new Vector3(places[i], 0) };
+            seat.SetActive(i < own);
+            seats.Add(seat);
+        }
+        return seats;
+    }
+
+    static AnimationTrainOperator Driver(Node body, Vector3 at)
+    {
+        var node = new Node("Driver", body) { LocalPosition = at };
+        var skeleton = node.AddComponent(new SkeletonAnimation { SortingLayer = 0, OrderInLayer = FighterLayers.Driver });
+        skeleton.Setup(CrewRig.Driver, "idle");
+        return node.AddComponent(new AnimationTrainOperator { anim = skeleton, idle = "idle", start = "start", stop = "stop", win = ["win"] });
+    }
+
+    static ParticleSystem ChimneySmoke(Node body, Vector3 at)
+    {
+        var node = new Node("Smoke", body) { LocalPosition = at };
+        var smoke = node.AddComponent(new ParticleSystem
+        {
+            Sprite = Engine.Assets.Art.Get("train/smoke_puff"),
+            RateOverTime = 4,
+            StartLifetime = new FloatRange(1.2f, 1.8f),
+            StartSpeed = new FloatRange(1.5f, 2.5f),
+            StartSize = new FloatRange(0.8f, 1.3f),
+            SizeOverLifetime = FloatCurve.Linear(0.5f, 2.2f),
+            ColorOverLifetime = ColorGradient.FadeOut(new Color(1, 1, 1, 0.85f)),
+            Gravity = new Vector2(6f, 0.5f),
+            SimulationSpace = SimulationSpace.World,
+            SortingLayer = 0,
+            OrderInLayer = FighterLayers.TrainBody - 1,
+        });
+        smoke.Shape.Angle = 20f;
+        return smoke;
+    }
+
+    /// <summary>Dark smoke from a badly damaged body; part of its damage look, so it comes and goes with it.</summary>
+    static void DamageSmoke(Node look, Vector3 at, float rate)
+    {
+        // Out of the boiler's top, ahead of the cab.
+        var node = new Node("DamageSmoke", look) { LocalPosition = at + new Vector3(-2.2f, 1.4f, 0) };
+        var smoke = node.AddComponent(new ParticleSystem
+        {
+            Sprite = Engine.Assets.Art.Get("train/smoke_puff"),
+            RateOverTime = rate,
+            StartLifetime = new FloatRange(0.8f, 1.3f),
+            StartSpeed = new FloatRange(1f, 2f),
+            StartSize = new FloatRange(0.5f, 0.9f),
+            SizeOverLifetime = FloatCurve.Linear(0.6f, 1.8f),
+            StartColor = Color.Hex("#4a4060"),
+            ColorOverLifetime = ColorGradient.FadeOut(new Color(1, 1, 1, 0.8f)),
+            Gravity = new Vector2(7f, 1f),
+            SimulationSpace = SimulationSpace.World,
+            SortingLayer = 0,
+            OrderInLayer = FighterLayers.Gunner + 2,
+        });
+        smoke.Shape.Angle = 35f;
+    }
+
+    static ParticleSystem BrakeSparks(Node root, Vector2 wheel)
+    {
+        var node = new Node("BrakeSparks", root) { LocalPosition = new Vector3(wheel.X, 0.1f, 0) };
+        var sparks = node.AddComponent(new ParticleSystem
+        {
+            Sprite = Engine.Assets.Art.Get("fx/spark"),
+            PlayOnAwake = false,
+            RateOverTime = 40,
+            StartLifetime = new FloatRange(0.2f, 0.4f),
+            StartSpeed = new FloatRange(4f, 8f),
+            StartSize = new FloatRange(0.15f, 0.35f),
+            StartColor = Color.Hex("#ffe680"),
+            ColorOverLifetime = ColorGradient.FadeOut(Color.Hex("#f5a623")),
+            Gravity = new Vector2(0, -10f),
+            SimulationSpace = SimulationSpace.World,
+            SortingLayer = 0,
+            OrderInLayer = FighterLayers.HeldGun,
+        });
+        sparks.Shape.Angle = 40f;
+        return sparks;
+    }
+}

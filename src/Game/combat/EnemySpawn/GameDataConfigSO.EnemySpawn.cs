@@ -1,0 +1,7 @@
+namespace Sheet;
+
+public partial class GameDataConfigSO
+{
+    /// <summary>The spawn tables; the import replaces it by a filled copy.</summary>
+    public EnemySpawnDataSO enemySpawnData = new();
+}

@@ -1,0 +1,90 @@
+using System.Text;
+using Engine.Animation;
+
+/// <summary>A crew figure's animations, chosen by the number of the weapon it holds.</summary>
+public class PlayerAnimationHandler : AnimationHandler
+{
+    /// <summary>Shooting animations start at most this often.</summary>
+    const float ShootInterval = 0.3f;
+
+    public Slot? hatSlot;
+    public Attachment? hatAttachment;
+    public Slot? skinHatSlot;
+    public float shootTime = float.NegativeInfinity;
+    public StringBuilder builder = new();
+    public static string zero = "0";
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (Inventory is { } inventory)
+        {
+            inventory.onChangeOutfit -= OnChange;
+            inventory.onChangeOutfit += OnChange;
+        }
+    }
+
+    protected override void Release()
+    {
+        base.Release();
+        if (Inventory is { } inventory) inventory.onChangeOutfit -= OnChange;
+    }
+
+    static DataManagement.Inventory? Inventory =>
+        Game.Controller.Instance is null ? null : DataManagement.DataManager.Instance.userData?.inventory;
+
+    public override void SetUp(Character character) => base.SetUp(character);
+
+    public void OnChange(DataManagement.Inventory inventory, DataManagement.Item selectedItem)
+    {
+        if (character is not null) SetUp(character);
+    }
+
+    public override void SetLand() { }
+
+    public override void SetLandIdle() { }
+
+    public override void SetRun() { }
+
+    public override void SetJump() { }
+
+    public override void SetJumpDown() { }
+
+    public override void SetDead() { }
+
+    public override void SetGetHit() { }
+
+    public override void SetIdle()
+    {
+        if (anim is null || character is null || character.isDead) return;
+        var weapon = character.weaponInstance;
+        Loop(weapon is null ? "idle_without_gun" : $"idle/{weapon.id}");
+    }
+
+    public override void SetShoot()
+    {
+        if (anim is null || character is null || character.isDead) return;
+        var now = (float)Clock.Time;
+        if (now - shootTime < ShootInterval) return;
+        shootTime = now;
+        var id = character.weaponInstance?.id.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "big_gun";
+        if (!Has($"attack/{id}") || !Has($"idle/{id}")) return;
+        anim.Skeleton.SetToSetupPose();
+        anim.State.SetAnimation(0, $"attack/{id}", false);
+        anim.State.AddAnimation(0, $"idle/{id}", true, 0);
+    }
+
+    /// <summary>The id padded with zeros to three digits.</summary>
+    public string GetId(int id)
+    {
+        builder.Clear();
+        var text = id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        for (var i = text.Length; i < 3; i++) builder.Append(zero);
+        return builder.Append(text).ToString();
+    }
+
+    void Loop(string animation)
+    {
+        if (Has(animation)) anim!.State.SetAnimation(0, animation, true);
+    }
+}
