@@ -14,6 +14,7 @@ public static class GameContent
         Pickups.TrackPoints.Register();
         RunPanels.RunPanelTemplates.Register();
         Sound.SoundCatalog.Register();
+        Combat.CombatContent.Register();
         Crew.CrewTemplates.Register();
         Trains.TrainTemplates.Register();
         Effects.EffectPool.Register();

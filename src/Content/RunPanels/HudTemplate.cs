@@ -23,7 +23,7 @@ static class HudTemplate
         var input = Ui.Node("InputController", touch).Stretch();
         panel.inputController = input.AddComponent(new InputController.InputController { controllers = [touch.Node] });
 
-        var coins = Counter("icon_coin", 0, 300).At(Anchor.TopRight, -190, -56);
+        var coins = Counter("icon_coin", 0, 300).At(Anchor.TopRight, -206, -60);
         panel.coinText = coins.text;
         panel.coinHolder = coins.Node.Rect();
         var flash = RunText.Number(44, TextAlign.Right, RunText.Gold).Stretch();
@@ -46,7 +46,7 @@ static class HudTemplate
 
         panel.travelProgressBar = TravelBar();
         panel.enemyHealthBar = BossBar();
-        var enemyProgress = Content.Waves.EnemyProgressView.Build();
+        var enemyProgress = Content.Waves.EnemyProgressBarTemplate.Build();
         enemyProgress.Node.At(Anchor.Top, 0, -150);
         panel.enemyProgressBar = enemyProgress;
 

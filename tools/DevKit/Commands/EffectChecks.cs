@@ -70,8 +70,12 @@ public static class EffectChecks
             _ => effect.Active(Vector3.Zero),
         };
         if (!effect.IsUsing()) problems.Add($"effect {id}: does not start");
-        host.RunFrames(240);
-        if (heldByCaller.Contains(id)) effect.Deactive();
+        if (heldByCaller.Contains(id))
+        {
+            host.RunFrames(30);
+            effect.Deactive();
+        }
+        else host.RunUntil(() => !effect.IsUsing(), 240);
         if (effect.IsUsing()) problems.Add($"effect {id}: still busy four seconds after its start");
         Node.Destroy(node);
         Node.Destroy(skeleton.Node);

@@ -18,7 +18,7 @@ public static class FighterSheets
     {
         var written = new List<string>();
         foreach (var id in TrainTemplates.Ids) written.Add(Sheet(outFolder, $"sheet-fighters-{id}.png", 30, host => Train(host, id)));
-        written.Add(Sheet(outFolder, "sheet-fighters-crew.png", 18, Crew));
+        written.Add(Sheet(outFolder, "sheet-fighters-crew.png", 24, Crew));
         return written;
     }
 
@@ -97,10 +97,10 @@ public static class FighterSheets
         };
         for (var i = 0; i < poses.Length; i++)
         {
-            var x = -6.4f + i * 3.2f;
+            var x = -8f + i * 4f;
             var figure = Registry.Get<Template>(PlayerTemplate.Address).Instantiate();
             figure.Position = new Vector3(x, 0.8f, 0);
-            figure.LocalScale = new Vector3(1.6f, 1.6f, 1);
+            figure.LocalScale = new Vector3(1.2f, 1.2f, 1);
             var skeleton = figure.GetComponentInChildren<SkeletonAnimation>()!;
             skeleton.SetSkin(poses[i].Skin);
             skeleton.State.SetAnimation(0, poses[i].Anim, true);
@@ -108,20 +108,20 @@ public static class FighterSheets
         }
         for (var i = 0; i < MechanicTemplate.Count; i++)
         {
-            var x = -6.4f + i * 3.2f;
+            var x = -8f + i * 4f;
             var mechanic = Registry.Get<Template>(MechanicTemplate.Address(i)).Instantiate();
             mechanic.GetComponent<PlayerMechanic>()!.SetUp(new Vector3(x, -3.6f, 0), 1, i + 1);
-            mechanic.GetComponentInChildren<SkeletonAnimation>()!.Node.LocalScale = new Vector3(1.6f, 1.6f, 1);
+            mechanic.GetComponentInChildren<SkeletonAnimation>()!.Node.LocalScale = new Vector3(1.2f, 1.2f, 1);
             Label($"mechanic {i + 1}", x, -4f);
         }
         var walker = Registry.Get<Template>(MechanicTemplate.Address(0)).Instantiate();
-        walker.Position = new Vector3(3.2f, -3.6f, 0);
+        walker.Position = new Vector3(4f, -3.6f, 0);
         var legs = walker.GetComponentInChildren<SkeletonAnimation>()!;
-        legs.Node.LocalScale = new Vector3(1.6f, 1.6f, 1);
+        legs.Node.LocalScale = new Vector3(1.2f, 1.2f, 1);
         legs.State.SetAnimation(0, "run", true);
-        Label("walking", 3.2f, -4f);
-        var driverNode = new Node("Driver") { Position = new Vector3(6.4f, -3.3f, 0), LocalScale = new Vector3(1.6f, 1.6f, 1) };
+        Label("walking", 4f, -4f);
+        var driverNode = new Node("Driver") { Position = new Vector3(8f, -3.3f, 0), LocalScale = new Vector3(1.2f, 1.2f, 1) };
         driverNode.AddComponent(new SkeletonAnimation()).Setup(CrewRig.Driver, "start");
-        Label("driver", 6.4f, -4f);
+        Label("driver", 8f, -4f);
     }
 }

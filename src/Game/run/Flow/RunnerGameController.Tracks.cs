@@ -2,7 +2,7 @@
 public partial class RunnerGameController
 {
     /// <summary>Object-spawner templates of the stage flow.</summary>
-    public const int PointTriggerTemplate = 3, CaveTemplate = 25, MidwayStationTemplate = 26;
+    public const int PointTriggerTemplate = 3, StationTemplate = 22, CaveTemplate = 25, MidwayStationTemplate = 26;
 
     /// <summary>Effect of the crew's cheer at the end of a track.</summary>
     public const int CheerEffect = 39;
