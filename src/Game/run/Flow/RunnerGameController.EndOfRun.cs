@@ -1,3 +1,4 @@
+using Effect;
 using DataManagement;
 using TimeHandler;
 using UI;
