@@ -1,5 +1,5 @@
-using Effect;
 using DataManagement;
+using Effect;
 using TimeHandler;
 using UI;
 
