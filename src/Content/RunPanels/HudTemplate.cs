@@ -46,12 +46,12 @@ static class HudTemplate
 
         panel.travelProgressBar = TravelBar();
         panel.enemyHealthBar = BossBar();
-        var enemyProgress = Content.Waves.EnemyProgressBarTemplate.Build();
+        var enemyProgress = Content.Waves.EnemyProgressView.Build();
         enemyProgress.Node.At(Anchor.Top, 0, -150);
         panel.enemyProgressBar = enemyProgress;
 
         panel.shootTut = ShootHint();
-        var aim = Content.Combat.AimMarker.Build();
+        var aim = Content.Combat.TargetAimTemplate.Build();
 
         var main = Ui.Node("Main", aim, panel.travelProgressBar, panel.enemyHealthBar, enemyProgress, coins, addHolder, keys, pause).Stretch();
         panel.mainPanel = main;
