@@ -45,6 +45,7 @@ public static class RunScreenShots
             ("run-magnet.png", () => PanelManager.Create<MagnetCollectPanel>(p => p.SetUp(_ => { }))),
             ("run-chest.png", () => PanelManager.Create<AdChestRewardPanel>(p => p.SetUp(150))),
             ("run-combat-tip.png", () => PanelManager.Create<CombatTutPanel>(p => p.SetUp(null))),
+            ("run-item.png", () => PanelManager.Create<ItemPanel>(p => p.SetUp(Engine.Assets.Art.Get("ui/icon_chest"), ""))),
         ];
         foreach (var (name, open) in popups)
         {
