@@ -100,6 +100,7 @@ public static class RunScreenShots
         run.stage = 6;
         run.totalTargetEnemy = 40;
         run.levelData = new Game.LevelData { gameMode = Game.GameMode.Normal };
+        run.levelConfigData = new EnemySpawn.LevelData(6, [new(1, 0), new(2, 0), new(3, 0)], 3);
         return run;
     }
 
