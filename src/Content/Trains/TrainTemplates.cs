@@ -101,6 +101,7 @@ public static class TrainTemplates
         train.attackHandler = root.AddComponent(new AttackHandler { targetMask = FighterLayers.Targets });
         train.moveHandler = root.AddComponent(new TrainMoveHandler { breakSparkPS = sparks });
         train.animationHandler = root.AddComponent(new TrainAnimationHandler());
+        root.AddComponent(new InputListenner());
         root.AddComponent(new TrainBodyMotion { train = train, skeleton = skeleton, smoke = smoke });
         bodyNode.AddComponent(new VisibleListenner());
         return root;
