@@ -11,7 +11,9 @@ public static class GameContent
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
         Panels.PanelTemplates.Register();
         Cards.CardContent.Register();
+        RunPanels.RunPanelTemplates.Register();
         Sound.SoundCatalog.Register();
+        Combat.CombatContent.Register();
         Crew.CrewTemplates.Register();
         Trains.TrainTemplates.Register();
         Effects.EffectPool.Register();

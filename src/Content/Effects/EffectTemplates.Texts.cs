@@ -10,7 +10,7 @@ static partial class EffectTemplates
         var node = new Node("DamageNumber");
         var text = node.AddComponent(new WorldText
         {
-            Style = TextStyle.Default with { Size = 46f, OutlineWidth = 5f, ShadowOffset = new Vector2(0f, 4f) },
+            Style = TextStyle.Default with { Size = 54f, OutlineWidth = 5f, ShadowOffset = new Vector2(0f, 4f) },
             SortingLayer = Fx.OverlayLayer,
             OrderInLayer = 10,
         });

@@ -21,8 +21,8 @@ static partial class EffectTemplates
     /// ends this effect itself.
     /// </summary>
     public static Node WreckFire() => Normal("WreckFire", S.BlastSmall, 0.7f,
-        new Layer("puff") { Count = 4, Rate = 14f, Looping = true, Duration = 1f, Life = new(1.2f, 1.8f), Speed = new(1.5f, 3f), Size = new(1.4f, 2.2f), SizeCurve = Grow, Tint = Fade(SmokeDark.WithAlpha(0.85f)), Gravity = new(2f, 1f), Shape = EmissionShapeKind.Rectangle, Area = new(TrainHalf * 2f, 1.5f), At = new(0, 2.5f, 0) },
-        new Layer("flame_puff") { Count = 6, Rate = 18f, Looping = true, Duration = 1f, Life = new(0.4f, 0.7f), Speed = new(2f, 3.5f), Size = new(0.9f, 1.5f), SizeCurve = Shrink, Tint = Burn(Hot, Fire, Fire), Shape = EmissionShapeKind.Rectangle, Area = new(TrainHalf * 1.8f, 1f), At = new(0, 2f, 0), Order = 2 },
+        new Layer("puff") { Count = 6, Rate = 20f, Looping = true, Duration = 1f, Life = new(1.2f, 1.8f), Speed = new(1.5f, 3f), Size = new(1.8f, 2.8f), SizeCurve = Grow, Tint = Fade(Smoke.WithAlpha(0.8f)), Gravity = new(2f, 1f), Shape = EmissionShapeKind.Rectangle, Area = new(TrainHalf * 2f, 1.5f), At = new(0, 2.5f, 0) },
+        new Layer("flame_puff") { Count = 10, Rate = 30f, Looping = true, Duration = 1f, Life = new(0.45f, 0.8f), Speed = new(2f, 3.5f), Size = new(1.3f, 2f), SizeCurve = Shrink, Tint = Burn(Hot, Fire, Fire), Shape = EmissionShapeKind.Rectangle, Area = new(TrainHalf * 1.8f, 1f), At = new(0, 2f, 0), Order = 2 },
         new Layer("spark") { Rate = 10f, Looping = true, Duration = 1f, Life = new(0.4f, 0.8f), Speed = new(2f, 5f), Size = new(0.2f, 0.35f), Gravity = new(1f, 2f), Additive = true, Shape = EmissionShapeKind.Rectangle, Area = new(TrainHalf * 1.8f, 1f), At = new(0, 2f, 0), Order = 3 });
 
     /// <summary>The wreck blowing up: blasts along the whole train, a shock ring, smoke and scrap.</summary>

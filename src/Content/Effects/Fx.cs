@@ -16,7 +16,7 @@ static class Fx
 
     public static Color Hex(string hex) => Color.Hex(hex);
 
-    public static readonly Color Fire = Hex("#ff7a3c"), Flame = Hex("#ffb347"), Hot = Hex("#ffe680"), Smoke = Hex("#6a6080"),
+    public static readonly Color Fire = Hex("#ff7a3c"), Flame = Hex("#ffb347"), Hot = Hex("#ffe680"), Smoke = Hex("#7d7294"),
         SmokeDark = Hex("#3b3350"), Violet = Hex("#b58cf0"), VioletDeep = Hex("#7a4fc4"), Teal = Hex("#4fd6c8"),
         TealDeep = Hex("#17707e"), Gold = Hex("#ffe680"), GoldDeep = Hex("#f5a623"), Green = Hex("#a8e85c"),
         GreenDeep = Hex("#4fae3a"), Red = Hex("#ff7a5c"), Dust = Hex("#e8c79a");
@@ -37,7 +37,7 @@ static class Fx
 
     /// <summary>White-hot, then the colour, then gone.</summary>
     public static ColorGradient Burn(Color hot, Color mid, Color end) =>
-        new((0f, hot), (0.25f, mid), (0.7f, end.WithAlpha(0.8f)), (1f, end.WithAlpha(0f)));
+        new((0f, hot), (0.3f, mid), (0.6f, mid), (0.85f, end.WithAlpha(0.7f)), (1f, end.WithAlpha(0f)));
 
     public sealed record Layer(string Sprite)
     {

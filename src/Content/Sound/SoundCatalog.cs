@@ -44,11 +44,13 @@ public static class SoundCatalog
         var audio = AudioSystem.Current;
         foreach (var (address, recipe) in Effects.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in EffectSounds.All) audio.Register(address, recipe);
+        foreach (var (address, recipe) in CombatSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in Music.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in WorldSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in FighterSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in CardSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in EnemySounds.All) audio.Register(address, recipe);
+        foreach (var (address, recipe) in FlowSounds.All) audio.Register(address, recipe);
         Assets.AddLoader(loader);
         Registry.Register(Controller.SoundDataAddress, new SoundDataSource());
         // Music takes a moment to make; start on it at once, on workers.

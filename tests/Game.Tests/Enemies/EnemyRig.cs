@@ -13,12 +13,14 @@ namespace Game.Tests.Enemies;
 sealed class EnemyRig : IDisposable
 {
     public readonly GameTestHost Host = new();
-    public readonly GameConfig Config = GameConfig.LoadDelivered();
+    public readonly GameConfig Config;
     public readonly StandInTrain Train;
     public readonly List<PointBase> Deaths = [];
 
     public EnemyRig(float trainSpeed = -1)
     {
+        if (!Registry.Contains(Content.Trains.TrainCatalog.Address)) Registry.Register(Content.Trains.TrainCatalog.Address, Content.Trains.TrainCatalog.Load());
+        Config = GameConfig.LoadDelivered();
         new Node("Game").AddComponent<Controller>().gameConfig = Config;
         new Node("Slicer").AddComponent<UpdateSlicer>();
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
@@ -33,11 +35,19 @@ sealed class EnemyRig : IDisposable
     }
 
     /// <summary>Makes an enemy of the kind as the wave generator does, some way behind the train, and sets it going.</summary>
-    public EnemyBase Spawn(int id, float behind = 30, float? y = null)
+    public EnemyBase Spawn(int id, float behind = 30, float? y = null, Action<EnemyBase>? tune = null)
     {
         var node = Registry.Get<Template>(EnemyTemplates.Address(id)).Instantiate();
         node.SetActive(false);
         var enemy = node.GetComponent<EnemyBase>()!;
+        tune?.Invoke(enemy);
+        return Respawn(enemy, id, behind, y);
+    }
+
+    /// <summary>Gives a pooled enemy its next life, as the wave generator does with one it takes from the pool.</summary>
+    public EnemyBase Respawn(EnemyBase enemy, int id, float behind = 30, float? y = null)
+    {
+        enemy.SetActive(false);
         var data = Config.enemyConfig!.Get(id)!;
         enemy.enemyId = id;
         var height = y ?? (enemy.enemyType == EnemyBase.EnemyType.Air ? 6 : -1);

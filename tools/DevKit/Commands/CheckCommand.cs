@@ -4,8 +4,9 @@ using Desktop.Headless;
 namespace DevKit.Commands;
 
 /// <summary>
-/// Builds every template and scene, bakes every picture, and checks the text table: every text has its
-/// English, every translation keeps the English placeholders, and the fonts have every glyph.
+/// Builds every template and scene, bakes every picture, checks that every effect id has a working template, and
+/// checks the text table: every text has its English, every translation keeps the English placeholders, and the
+/// fonts have every glyph.
 /// </summary>
 public static class CheckCommand
 {
@@ -26,9 +27,10 @@ public static class CheckCommand
         // The game's scenes start the game when they wake; the screenshots and the window run play through them.
         var scenes = ContentChecks.Scenes(host, problems, [Sample.SampleScene.Address]);
         var art = ContentChecks.Art(host, problems);
+        var effects = EffectChecks.Run(host, problems);
         var texts = TextChecks.Run(problems);
         foreach (var p in problems) Console.Error.WriteLine(p);
-        JsonLine.Write(new { templates, scenes, art, texts, problems = problems.Count, errors = Log.ErrorCount });
+        JsonLine.Write(new { templates, scenes, art, effects, texts, problems = problems.Count, errors = Log.ErrorCount });
         return problems.Count == 0 && Log.ErrorCount == 0 ? 0 : 1;
     }
 }

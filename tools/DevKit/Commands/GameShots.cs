@@ -28,6 +28,7 @@ public static class GameShots
                 Shoot(host, folder, "start-1-main.png", 60, written);
                 Popups(host, folder, written);
                 CardShots.Write(host, folder, written);
+                RunScreenShots.Write(host, folder, written);
             });
             Run(data, host =>
             {

@@ -34,6 +34,7 @@ public static class ShotsCommand
             errors += Log.ErrorCount;
         }
         written.AddRange(GameShots.Write(folder, language));
+        written.AddRange(EffectSheets.Write(folder, ref errors));
         written.AddRange(FighterSheets.Write(folder));
         errors += Log.ErrorCount;
         written.AddRange(EnemySheets.Write(folder));
