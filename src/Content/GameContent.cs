@@ -13,6 +13,7 @@ public static class GameContent
         Cards.CardContent.Register();
         RunPanels.RunPanelTemplates.Register();
         Sound.SoundCatalog.Register();
+        Combat.CombatContent.Register();
         Crew.CrewTemplates.Register();
         Trains.TrainTemplates.Register();
         Effects.EffectPool.Register();

@@ -9,7 +9,7 @@ public class EnemyProgressBarTests
     {
         using var host = new FoundationHost();
         Content.Art.ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
-        var bar = Content.Waves.EnemyProgressBarTemplate.Build();
+        var bar = Content.Waves.EnemyProgressView.Build();
         var enemy = new Node("Enemy") { Tag = "Enemy" }.AddComponent<EnemyBase>();
         var boss = new Node("Boss") { Tag = "Boss" }.AddComponent<EnemyBase>();
         bar.SetUp(12);

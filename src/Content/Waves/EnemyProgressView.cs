@@ -8,7 +8,7 @@ namespace Content.Waves;
 /// The HUD's kill counter: a pill with a skull at its left end and "killed/target" over it, fading in when
 /// set up. The HUD places the node and deactivates it until a stage with a target begins.
 /// </summary>
-public static class EnemyProgressBarTemplate
+public static class EnemyProgressView
 {
     public static EnemyProgressBar Build(float width = 600, float height = 60)
     {
