@@ -37,7 +37,7 @@ static class Fx
 
     /// <summary>White-hot, then the colour, then gone.</summary>
     public static ColorGradient Burn(Color hot, Color mid, Color end) =>
-        new((0f, hot), (0.3f, mid), (0.6f, mid), (0.85f, end.WithAlpha(0.7f)), (1f, end.WithAlpha(0f)));
+        new((0f, hot), (0.2f, mid), (0.5f, end.WithAlpha(0.8f)), (1f, end.WithAlpha(0f)));
 
     public sealed record Layer(string Sprite)
     {
