@@ -33,8 +33,8 @@ public static class ShotsCommand
             written.Add(Shot(host, folder, $"sample-{h}p-night.png"));
             errors += Log.ErrorCount;
         }
-        written.AddRange(GameShots.Write(folder, language));
         written.AddRange(EffectSheets.Write(folder, ref errors));
+        written.AddRange(GameShots.Write(folder, language));
         written.AddRange(FighterSheets.Write(folder));
         errors += Log.ErrorCount;
         written.AddRange(EnemySheets.Write(folder));
