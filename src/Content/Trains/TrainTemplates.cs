@@ -3,7 +3,6 @@ using Content.Rigs;
 using Content.Sound;
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Particles;
 using Engine.Physics;
 using Engine.Rendering;
 
