@@ -16,12 +16,16 @@ public static class CrewRig
 
     static readonly string[] bodyParts = ["torso", "legs_seated", "head", "hat", "arm_back", "arm_front", "hand"];
 
-    public static void Register()
-    {
-        Registry.Register(Figure, BuildFigure());
-        Registry.Register(Mechanic, BuildMechanic());
-        Registry.Register(Driver, BuildDriver());
-    }
+    static SkeletonData? figure, mechanic, driver;
+
+    static CrewRig() => Statics.OnReset(() => figure = mechanic = driver = null);
+
+    // Built on first use rather than at start-up, so that their art is baked by then.
+    public static SkeletonData FigureData => figure ??= BuildFigure();
+
+    public static SkeletonData MechanicData => mechanic ??= BuildMechanic();
+
+    public static SkeletonData DriverData => driver ??= BuildDriver();
 
     static void Body(RigBuilder r, ArtManifest manifest, string look, IEnumerable<string> parts)
     {

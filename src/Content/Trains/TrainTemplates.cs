@@ -27,12 +27,15 @@ public static class TrainTemplates
     public static void Register()
     {
         Registry.Register(TrainCatalog.Address, TrainCatalog.Load());
-        foreach (var id in Ids)
-        {
-            Registry.Register($"train/{id}", TrainRig.Build(id));
-            Registry.Template(id, () => Build(id));
-        }
+        foreach (var id in Ids) Registry.Template(id, () => Build(id));
     }
+
+    static readonly Dictionary<string, SkeletonData> rigs = [];
+
+    static TrainTemplates() => Statics.OnReset(rigs.Clear);
+
+    /// <summary>A train's rig, built on first use so that its art is baked by then.</summary>
+    static SkeletonData RigOf(string id) => rigs.TryGetValue(id, out var rig) ? rig : rigs[id] = TrainRig.Build(id);
 
     /// <summary>The damage looks, most damaged first: each shows the overlays of the looks above it too.</summary>
     static readonly string[][] damageSlots = [["damage_1", "damage_2", "damage_3"], ["damage_1", "damage_2"], ["damage_1"], []];
@@ -51,7 +54,7 @@ public static class TrainTemplates
 
         var bodyNode = new Node("Body", root);
         var skeleton = bodyNode.AddComponent(new SkeletonAnimation { SortingLayer = 0, OrderInLayer = FighterLayers.TrainBody });
-        skeleton.Setup($"train/{id}", "idle");
+        skeleton.Setup(RigOf(id), "idle");
         var looks = new List<Node>();
         for (var i = 0; i < damageSlots.Length; i++)
         {
@@ -128,7 +131,7 @@ public static class TrainTemplates
     {
         var node = new Node("Driver", body) { LocalPosition = at };
         var skeleton = node.AddComponent(new SkeletonAnimation { SortingLayer = 0, OrderInLayer = FighterLayers.Driver });
-        skeleton.Setup(CrewRig.Driver, "idle");
+        skeleton.Setup(CrewRig.DriverData, "idle");
         return node.AddComponent(new AnimationTrainOperator { anim = skeleton, idle = "idle", start = "start", stop = "stop", win = ["win"] });
     }
 

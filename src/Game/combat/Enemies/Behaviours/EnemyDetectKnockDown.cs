@@ -24,7 +24,8 @@ public class EnemyDetectKnockDown : CharacterBehaviour
         var lifeAtStart = (character as EnemyBase)?.life ?? 0;
         await Wait.Delay(KnockDownDelayMs);
         if (character is EnemyBase enemy && !enemy.IsSameLife(lifeAtStart)) return;
-        if (!character.Node.Exists() || character.isDead) return;
+        // An enemy that died or left meanwhile is already counted; finishing it again would count it twice.
+        if (!character.Node.Exists() || !character.Node.ActiveSelf || character.isDead) return;
         CameraController.Instance?.ShakeCam(10, 0.25f, 1);
         character.HealthPoint = 0;
         character.Dead();
