@@ -25,7 +25,7 @@ public class RunScenarioTests
         var coinsBefore = RunScenario.Inventory.Coin;
         reward.Skip();
 
-        var next = game.Driving();
+        var next = game.Driving(not: run);
         Assert.NotSame(run, next);
         Assert.Equal((1, coinsBefore + 12), (next.stage, RunScenario.Inventory.Coin));
         AfterRestart(game, stage: 1, coins: coinsBefore + 12);
@@ -63,7 +63,7 @@ public class RunScenarioTests
         var reward = game.RewardScreen();
         Assert.Equal(EndRewardPanel.LoseAddress, reward.Node.Name);
         reward.Skip();
-        var next = game.Driving();
+        var next = game.Driving(not: run);
         Assert.Equal((0, coinsBefore + 9), (next.stage, RunScenario.Inventory.Coin));
         AfterRestart(game, stage: 0, coins: coinsBefore + 9);
     }
@@ -88,7 +88,7 @@ public class RunScenarioTests
         Assert.Equal((0f, x), (Clock.TimeScale, run.pos.X));
 
         PausePanel.Instance!.ToHome();
-        var next = game.Driving();
+        var next = game.Driving(not: run);
         Assert.NotSame(run, next);
         Assert.Equal(1f, Clock.TimeScale);
         Assert.Equal((0, coinsBefore), (next.stage, RunScenario.Inventory.Coin));
