@@ -11,8 +11,10 @@ public static class GameContent
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
         Panels.PanelTemplates.Register();
         Cards.CardContent.Register();
+        Pickups.TrackPoints.Register();
         RunPanels.RunPanelTemplates.Register();
         Sound.SoundCatalog.Register();
+        Combat.CombatContent.Register();
         Crew.CrewTemplates.Register();
         Trains.TrainTemplates.Register();
         Effects.EffectPool.Register();

@@ -81,6 +81,8 @@ public static class EnemyBullets
         var look = new Node("Look", node);
         look.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get(sprite), OrderInLayer = 40 });
         look.AddComponent<VisibleListenner>();
+        // A shot waits switched off until its gun fires it.
+        node.SetActive(false);
         return node;
     }
 }

@@ -31,11 +31,11 @@ static class Banners
     public static Node Win()
     {
         var panel = new WinBanner();
-        panel.text2 = RunText.Number(108, color: Color.Hex("#ff7a5c")).Stretch(110, 28, 110, 40);
+        panel.text2 = RunText.Number(100, color: Color.Hex("#a82a38")).Stretch(110, 30, 110, 50);
         panel.text = RunText.Number(100).Stretch(110, 40, 110, 40);
         var stars = Ui.Node("Stars",
             Icon("icon_star", 110).At(Anchor.Left, -30, 90),
-            Icon("icon_star", 140).At(Anchor.Top, 0, 40),
+            Icon("icon_star", 120).At(Anchor.Top, 0, 95),
             Icon("icon_star", 110).At(Anchor.Right, 30, 90)).Stretch();
         return Ribbon(nameof(WinBanner), "run_ribbon", panel, Ui.Node("Texts", panel.text2, panel.text, stars).Stretch(), sceneObject: true);
     }
@@ -44,9 +44,9 @@ static class Banners
     {
         var panel = new BossBanner();
         var line = Ui.Node("Warning",
-            Icon("icon_skull", 96).At(Anchor.Left, 150, 10),
-            Label("Boss/Warning", 560, 110, 84).At(Anchor.Center, 0, 10),
-            Icon("icon_skull", 96).At(Anchor.Right, -150, 10)).Stretch();
+            Icon("icon_skull", 88).At(Anchor.Left, 132, 12),
+            Label("Boss/Warning", 520, 110, 80).At(Anchor.Center, 0, 12),
+            Icon("icon_skull", 88).At(Anchor.Right, -132, 12)).Stretch();
         return Ribbon(nameof(BossBanner), "run_ribbon_danger", panel, line, sceneObject: false, FlowSounds.BossWarning);
     }
 

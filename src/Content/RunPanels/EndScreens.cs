@@ -22,38 +22,38 @@ static class EndScreens
         var panel = new EndRewardPanel
         {
             openSFX = RunText.Sound(FlowSounds.RewardOpen),
-            winSFX = RunText.Sound(Effects.Win),
+            winSFX = RunText.Sound(Sound.Effects.Win),
             shootSFX = RunText.Sound(FlowSounds.TargetShot),
             rewardSFX = RunText.Sound(FlowSounds.RewardBurst),
             rewardSFX2 = RunText.Sound(FlowSounds.RewardChime),
             changeTargetSFX = RunText.Sound(FlowSounds.AimTick),
         };
-        var title = Ui.Image(Sprite(ribbon), Title(titleKey, 84).Stretch(120, 50, 120, 40)).At(Anchor.Top, 0, -150).Sized(1000, 220);
+        var title = Ui.Image(Sprite(ribbon), Title(titleKey, 84).Stretch(120, 50, 120, 40)).At(Anchor.Top, 0, -24).Sized(1000, 220);
 
         panel.totalCoinText = RunText.Number(120, TextAlign.Left, RunText.Gold);
         var coins = Ui.Node("Coins", Icon("icon_coin", 140).At(Anchor.Left, 0, 0), panel.totalCoinText.Stretch(160, 0, 0, 0))
-            .At(Anchor.Center, 40, 190).Sized(520, 150);
+            .At(Anchor.Center, 40, 215).Sized(520, 150);
         panel.coinRect = coins.Rect();
 
         var targets = new List<RectTransform>();
-        var row = Ui.Node("Targets").At(Anchor.Center, 0, -20).Sized(1300, 240);
+        var row = Ui.Node("Targets").At(Anchor.Center, 0, -10).Sized(1300, 240);
         for (var i = 0; i < panel.multiply.Length; i++)
         {
-            var label = RunText.Number(58).Stretch(0, 12, 0, 0);
+            var label = RunText.Number(52).Stretch(0, 12, 0, 0);
             label.Text = "x" + panel.multiply[i].ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
             var target = Ui.Image(Sprite("run_target"), label).At(Anchor.Center, (i - 2) * 250, 0).Sized(200, 200);
             row.Add(target);
             targets.Add(target.Node.Rect());
         }
         panel.targets = [.. targets];
-        var aim = Ui.Image(Sprite("run_aim")).At(Anchor.Center, 0, 0).Sized(230, 230);
+        var aim = Ui.Image(Sprite("run_aim")).At(Anchor.Center, 0, 0).Sized(290, 290);
         aim.RaycastTarget = false;
         row.Add(aim);
         panel.aimRect = aim.Node.Rect();
 
         panel.bonusCoinText = RunText.Number(52, TextAlign.Right, RunText.Gold);
         var bonus = Ui.Image(Sprite("pill"), Icon("icon_coin", 70).At(Anchor.Left, -10, 0), panel.bonusCoinText.Stretch(70, 4, 26, 4))
-            .At(Anchor.Center, 0, -190).Sized(300, 66);
+            .At(Anchor.Center, 0, -205).Sized(300, 66);
         panel.bonusCoinRect = bonus.Node.Rect();
 
         var shoot = Button.Gold("Reward/Shoot", panel.Shoot, "icon_star", video: true, width: 400);
@@ -65,7 +65,7 @@ static class EndScreens
             shoot,
             Button.Primary("Reward/Continue", panel.Skip, "icon_play", width: 380));
         buttons.ChildAlignment = Anchor.Center;
-        buttons.Node.At(Anchor.Bottom, 0, 130).Sized(1300, 130);
+        buttons.Node.At(Anchor.Bottom, 0, 110).Sized(1300, 130);
 
         var root = Ui.Node(name, Ui.Fill(Dim), title, coins, row, bonus, buttons).Stretch();
         var fade = root.AddComponent(new CanvasGroup());

@@ -23,7 +23,7 @@ static class HudTemplate
         var input = Ui.Node("InputController", touch).Stretch();
         panel.inputController = input.AddComponent(new InputController.InputController { controllers = [touch.Node] });
 
-        var coins = Counter("icon_coin", 0, 300).At(Anchor.TopRight, -190, -56);
+        var coins = Counter("icon_coin", 0, 300).At(Anchor.TopRight, -206, -60);
         panel.coinText = coins.text;
         panel.coinHolder = coins.Node.Rect();
         var flash = RunText.Number(44, TextAlign.Right, RunText.Gold).Stretch();

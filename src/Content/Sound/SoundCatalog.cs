@@ -44,6 +44,7 @@ public static class SoundCatalog
         var audio = AudioSystem.Current;
         foreach (var (address, recipe) in Effects.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in EffectSounds.All) audio.Register(address, recipe);
+        foreach (var (address, recipe) in CombatSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in Music.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in WorldSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in FighterSounds.All) audio.Register(address, recipe);

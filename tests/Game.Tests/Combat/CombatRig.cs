@@ -78,7 +78,13 @@ sealed class CombatRig : IDisposable
     /// <summary>Runs frames until the task is done and gives its result.</summary>
     public T Done<T>(Task<T> task)
     {
-        for (var i = 0; i < 60 && !task.IsCompleted; i++) Host.Frames(1);
+        // Sounds are made on workers, so a load may wait for them as well as for frames.
+        for (var i = 0; i < 4000 && !task.IsCompleted; i++)
+        {
+            Host.Frames(1);
+            if (!task.IsCompleted && i > 60) Thread.Sleep(2);
+        }
+        Assert.True(task.IsCompleted, "the task should be done");
         return task.GetAwaiter().GetResult();
     }
 

@@ -1,5 +1,3 @@
-using Content.Enemies;
-
 namespace Game.Tests.Enemies;
 
 public class EnemyBehaviourTests
@@ -81,6 +79,19 @@ public class EnemyBehaviourTests
         rig.Seconds(0.5f);
         Assert.Equal(2, rig.Deaths.Count(d => d == enemy));
         Assert.Equal(0, enemy.healthPoint);
+    }
+
+    [Fact]
+    public void A_knock_down_of_an_enemy_that_died_meanwhile_does_not_count_it_again()
+    {
+        using var rig = new EnemyRig();
+        var enemy = rig.Spawn(Crawler, behind: 20);
+        rig.Seconds(0.7f);
+        enemy.GetRigidbody()!.Velocity = new Vector2(0, 6);
+        Assert.True(rig.RunUntil(() => enemy.behaviourInstances.OfType<EnemyDetectKnockDown>().Single().isAboutToDie, 0.2f));
+        enemy.Dead();
+        rig.Seconds(0.5f);
+        Assert.Equal(1, rig.Deaths.Count(d => d == enemy));
     }
 
     [Fact]

@@ -11,11 +11,6 @@ public sealed class GameLoader : Component
     /// <summary>Longest wait for the open-app advertisement, in seconds of game time.</summary>
     const float AdWait = 4f;
 
-    /// <summary>Opens the home screen over the prepared level; set by the home screen when the game has one.</summary>
-    public static Action? HomeScreen;
-
-    static GameLoader() => Statics.OnReset(() => HomeScreen = null);
-
     protected override void Start() => SetUp().Forget();
 
     async Task SetUp()
@@ -48,13 +43,7 @@ public sealed class GameLoader : Component
         }
         else
         {
-            if (HomeScreen is { } home) home();
-            else
-            {
-                // Without a home screen to start it from, the prepared run starts as the first one does.
-                await Wait.RealDelay(500);
-                Game.Controller.Instance.StartLevel();
-            }
+            HomeScreen.Open();
             if (!Game.Controller.Instance.gameConfig.skipAd) AD.Controller.Instance.ShowOpenAd();
         }
         AD.Controller.Instance.HideBanner();

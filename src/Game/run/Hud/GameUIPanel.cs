@@ -116,8 +116,11 @@ public sealed partial class GameUIPanel : Panel
         {
             run.onCoinCollected -= OnCoinCollected;
             run.onCoinCollected += OnCoinCollected;
-            run.enemyGenerator.onSpawn -= OnSpawn;
-            run.enemyGenerator.onSpawn += OnSpawn;
+            if (run.enemyGenerator is { } generator)
+            {
+                generator.onSpawn -= OnSpawn;
+                generator.onSpawn += OnSpawn;
+            }
         }
         if (DataManager.Instance.userData.inventory is { } inventory)
         {
@@ -146,7 +149,7 @@ public sealed partial class GameUIPanel : Panel
         if (gameController is not null)
         {
             gameController.onCoinCollected -= OnCoinCollected;
-            gameController.enemyGenerator.onSpawn -= OnSpawn;
+            if (gameController.enemyGenerator is { } generator) generator.onSpawn -= OnSpawn;
         }
         if (DataManager.Instance.userData.inventory is { } inventory) inventory.onUpdate -= UpdateKey;
     }

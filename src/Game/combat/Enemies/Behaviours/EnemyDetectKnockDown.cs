@@ -1,4 +1,5 @@
 using Effect;
+
 /// <summary>
 /// An enemy thrown upward hard enough is finished off a moment later with a critical hit. One knock-down per
 /// life; a knock-down that began in an earlier life of a pooled enemy does nothing.
@@ -25,7 +26,8 @@ public class EnemyDetectKnockDown : CharacterBehaviour
         var lifeAtStart = (character as EnemyBase)?.life ?? 0;
         await Wait.Delay(KnockDownDelayMs);
         if (character is EnemyBase enemy && !enemy.IsSameLife(lifeAtStart)) return;
-        if (!character.Node.Exists() || character.isDead) return;
+        // An enemy that died or left meanwhile is already counted; finishing it again would count it twice.
+        if (!character.Node.Exists() || !character.Node.ActiveSelf || character.isDead) return;
         CameraController.Instance?.ShakeCam(10, 0.25f, 1);
         character.HealthPoint = 0;
         character.Dead();

@@ -1,0 +1,86 @@
+using Content.Art;
+using Content.Combat;
+using Content.Sound;
+using Engine.Audio;
+using Engine.Rendering;
+
+namespace Game.Tests.Combat;
+
+public class ContentTests
+{
+    static CombatRig Rig()
+    {
+        var rig = new CombatRig();
+        ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
+        foreach (var (address, recipe) in CombatSounds.All) AudioSystem.Current.Register(address, recipe);
+        CombatContent.Register();
+        return rig;
+    }
+
+    public static TheoryData<string> Weapons() => [.. WeaponAssets.All.Select(w => w.Address)];
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void Every_delivered_gun_sets_up_fires_its_projectile_and_sounds(string address)
+    {
+        using var rig = Rig();
+        var asset = rig.Done(Assets.LoadAsync<WeaponBase>(address));
+        var gun = (GunBase)rig.Arm(asset);
+
+        Assert.Equal(asset.title, gun.Name);
+        Assert.Equal(address.Replace("Gun_MachineGun", "MachineGun"), gun.title);
+        Assert.NotEmpty(gun.fireSFXs);
+        Assert.Contains(CombatContent.BulletTag, gun.skipTags);
+        rig.Seconds(1.5f);
+        rig.Gunner.GetAttackHandler().Trigger(Vector2.UnitX, -1);
+        rig.Seconds(0.3f);
+        var shot = Assert.Single(gun.bullets.Concat(gun.inUseBullets).Take(1));
+        Assert.Equal(CombatContent.BulletTag, shot.Node.Tag);
+        Assert.InRange(shot.velocity, 10, 60);
+        Assert.True(shot is not BlastProjectile blast || blast.explosionSFXs.Length > 0);
+    }
+
+    [Fact]
+    public void The_gun_label_holds_both_tiers_of_main_and_support_guns()
+    {
+        using var rig = Rig();
+        var guns = rig.Done(Assets.LoadAllAsync<WeaponBase>(WeaponAssets.Label));
+        Assert.Equal(14, guns.Count);
+        Assert.All(guns.Where(g => g.title.StartsWith("MachineGun", StringComparison.Ordinal)),
+            g => Assert.True(g.GetType() == typeof(GunBase) || g is LaserGun or FlameThrower));
+    }
+
+    public static TheoryData<string> Models() => [.. GunModels.MainGuns];
+
+    [Theory]
+    [MemberData(nameof(Models))]
+    public void Every_main_gun_model_has_its_picture_a_muzzle_ahead_and_the_hand_third(string id)
+    {
+        using var rig = Rig();
+        var model = rig.Done(MachineGunBase.SetUp(rig.Gunner, id));
+
+        Assert.NotNull(model.Node.Children[0].GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.True(model.GetShootPoint().LocalPosition.X > 2);
+        Assert.Same(model.Node.Children[2], model.hand);
+        Assert.False(model.hand!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Every_projectile_template_and_both_beams_build_with_their_parts()
+    {
+        using var rig = Rig();
+        foreach (var address in ProjectileTemplates.All)
+        {
+            var node = Registry.Get<Template>(address).Instantiate();
+            Assert.NotNull(node.GetComponent<BulletBase>());
+            Assert.NotNull(node.GetComponent<Engine.Physics.Collider>());
+            Assert.NotNull(node.GetComponentInChildren<VisibleListenner>());
+        }
+        var laser = Registry.Get<Template>(BeamTemplates.Laser).Instantiate().GetComponent<LaserBeam>()!;
+        Assert.True(laser.lines.Length >= 2);
+        Assert.False(laser.Node.ActiveSelf);
+        Assert.NotNull(Registry.Get<Template>(BeamTemplates.Flame).Instantiate().GetComponent<FlameBeam>()!.firePs);
+        Assert.NotNull(AimMarker.Build().GetComponentInChildren<TargetAim>(true));
+        Assert.NotNull(TrapPool.Build().GetComponent<TrapSpawner>());
+    }
+}

@@ -1,0 +1,41 @@
+namespace Game.Tests.Enemies;
+
+public class EnemyBlastTests
+{
+    const int Fuse = 5;
+
+    sealed class Crate : Component, ITarget
+    {
+        public readonly List<(PointBase? Attacker, int Damage, IDamageDealer? Dealer)> Hits = [];
+        public Node GetTransform() => Node;
+        public Node GetMidTransform() => Node;
+        public Vector3 GetPosition() => Node.Position;
+        public void GetHit(PointBase? attacker, int damage, IDamageDealer? dealer) => Hits.Add((attacker, damage, dealer));
+        public bool IsDead() => false;
+    }
+
+    [Fact]
+    public void A_fuse_that_sets_itself_off_dies_as_any_enemy_and_its_blast_hurts_at_most_ten_targets_once()
+    {
+        using var rig = new EnemyRig();
+        var fuse = rig.Spawn(Fuse, behind: 60);
+        foreach (var b in fuse.behaviourInstances.OfType<AttackNearbyPlayer>()) b.active = false;
+        rig.Seconds(1);
+        var at = fuse.GetMidTransform().Position;
+        var crates = Enumerable.Range(0, 12).Select(i =>
+        {
+            var node = new Node($"Crate{i}") { Layer = Engine.Physics.Layers.Get("Player"), Position = at + new Vector3(i * 0.1f - 0.6f, 0, 0) };
+            node.AddComponent(new Engine.Physics.BoxCollider { Size = new Vector2(0.5f, 0.5f) });
+            return node.AddComponent<Crate>();
+        }).ToList();
+        rig.Seconds(0.1f);
+
+        EnemySight.Attack(fuse, fuse.GetAttackDirection());
+        rig.Seconds(0.5f);
+        Assert.False(fuse.Node.ActiveSelf);
+        Assert.Equal(1, rig.Deaths.Count(d => d == fuse));
+        var hit = crates.Where(c => c.Hits.Count > 0).ToList();
+        Assert.Equal(10, hit.Count);
+        Assert.All(hit, c => Assert.Equal([(fuse, (int)fuse.stat.attackDamage, fuse)], c.Hits));
+    }
+}

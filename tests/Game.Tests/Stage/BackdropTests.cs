@@ -1,0 +1,104 @@
+using Content.Art;
+using Content.World;
+using Engine.Rendering;
+
+namespace Game.Tests.Stage;
+
+/// <summary>The background strips recycle their rearmost tile and cover the view for a whole run.</summary>
+public sealed class BackdropTests
+{
+    [Fact]
+    public void Only_the_rearmost_tile_moves_and_it_goes_in_front_overlapping_by_half_a_unit()
+    {
+        using var host = new GameTestHost();
+        var strip = new Node("Strip").AddComponent(new BackGroundHandler());
+        var tiles = new BackGroundComponent[3];
+        for (var i = 0; i < 3; i++)
+        {
+            tiles[i] = new Node($"Tile{i}", strip.Node) { LocalPosition = new Vector3(i * 9.5f, 1, 0) }
+                .AddComponent(new BackGroundComponent { imagePixelPerUnit = 40, defaultSize = new Vector2(400, 40) });
+        }
+        strip.components = tiles;
+        foreach (var tile in tiles) tile.SetUp(strip);
+        strip.tail = tiles[2];
+
+        strip.OnComponentInvisible(tiles[0]);
+        strip.OnComponentInvisible(tiles[1]);
+        Assert.Equal(19f, tiles[2].Node.LocalPosition.X);
+
+        strip.OnComponentInvisible(tiles[2]);
+        Assert.Equal(new Vector3(-9.5f, 1, 0), tiles[2].Node.LocalPosition);
+        Assert.Same(tiles[1], strip.tail);
+        Assert.Equal(2, strip.index);
+
+        strip.OnComponentInvisible(tiles[1]);
+        Assert.Equal(-19f, tiles[1].Node.LocalPosition.X);
+        Assert.Same(tiles[0], strip.tail);
+        Assert.Equal(1, strip.index);
+    }
+
+    [Theory]
+    [InlineData(-1, 3, 2)]
+    [InlineData(-4, 3, 2)]
+    [InlineData(5, 3, 2)]
+    [InlineData(0, 3, 0)]
+    public void Mod_stays_in_range_for_negative_numbers(int x, int m, int expected) => Assert.Equal(expected, BackGroundHandler.Mod(x, m));
+
+    /// <summary>
+    /// The first chapter's pack scrolled as a run scrolls it for five minutes: the start zoom while the train
+    /// gathers speed, a stop at a station with the camera drawn in, and the play zoom again as it leaves. Every
+    /// strip covers the whole width of the view at every frame.
+    /// </summary>
+    [Fact]
+    public void The_first_pack_covers_the_view_without_a_gap_for_five_minutes()
+    {
+        using var host = new GameTestHost();
+        ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
+        var cameraNode = new Node("Camera");
+        var view = cameraNode.AddComponent<Camera>();
+        cameraNode.AddComponent<CameraRig>();
+        var camera = cameraNode.AddComponent(new CameraController { sceneWidth = 40f });
+        var anchor = new Node("Anchor");
+        host.Frames(1);
+        camera.SetOffset(new Vector3(0, 5, -25));
+        camera.Follow(anchor, true);
+        var pack = BackGroundPacks.Build("BackGroundPack1");
+        host.Frames(3);
+
+        var strips = pack.GetComponentsInChildren<BackGroundHandler>();
+        Assert.Equal(6, strips.Count);
+        var play = (Offset: new Vector3(14, 6.5f, -25), Size: 24f);
+        var station = (Offset: new Vector3(0, 3, -25), Size: 24f);
+        var target = play;
+        var speed = 0f;
+        var topSpeed = 14f;
+        const int minutes = 5, stopAt = 2 * 3600, leaveAt = stopAt + 6 * 60;
+        for (var frame = 0; frame < minutes * 3600; frame++)
+        {
+            if (frame == stopAt) { topSpeed = 0f; target = station; }
+            if (frame == leaveAt) { topSpeed = 14f; target = play; }
+            speed = MathF.Abs(topSpeed - speed) < 14f / 60f ? topSpeed : speed + MathF.Sign(topSpeed - speed) * 14f / 60f;
+            camera.SetOffset(Vector3.Lerp(camera.GetOffset(), target.Offset, 0.021f));
+            camera.SetSize(camera.GetSize() + (target.Size - camera.GetSize()) * 0.021f);
+            anchor.Position -= new Vector3(speed / 60f, 0, 0);
+            host.Frames(1);
+            var seen = view.View;
+            foreach (var strip in strips) AssertCovers(strip, seen.Left, seen.Right, frame);
+        }
+        Assert.True(anchor.Position.X < -3800f);
+    }
+
+    static void AssertCovers(BackGroundHandler strip, float left, float right, int frame)
+    {
+        var spans = strip.components
+            .Select(t => (From: t.Node.Position.X, To: t.Node.Position.X + t.defaultSize.X / t.imagePixelPerUnit))
+            .OrderBy(s => s.From).ToList();
+        var reached = left;
+        foreach (var (from, to) in spans)
+        {
+            if (from > reached) break;
+            reached = MathF.Max(reached, to);
+        }
+        Assert.True(reached >= right, $"{strip.Name} leaves a gap at frame {frame}: covered to {reached}, view {left}..{right}");
+    }
+}
