@@ -51,7 +51,7 @@ static class HudTemplate
         panel.enemyProgressBar = enemyProgress;
 
         panel.shootTut = ShootHint();
-        var aim = Content.Combat.TargetAimTemplate.Build();
+        var aim = Content.Combat.AimMarker.Build();
 
         var main = Ui.Node("Main", aim, panel.travelProgressBar, panel.enemyHealthBar, enemyProgress, coins, addHolder, keys, pause).Stretch();
         panel.mainPanel = main;
