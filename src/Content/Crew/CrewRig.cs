@@ -20,12 +20,22 @@ public static class CrewRig
 
     static CrewRig() => Statics.OnReset(() => figure = mechanic = driver = null);
 
-    // Built on first use rather than at start-up, so that their art is baked by then.
-    public static SkeletonData FigureData => figure ??= BuildFigure();
+    // Built on first use rather than at start-up, so that their art is baked by then; each is also
+    // registered under its address once built.
+    public static SkeletonData FigureData => figure ??= Registered(Figure, BuildFigure());
 
-    public static SkeletonData MechanicData => mechanic ??= BuildMechanic();
+    public static SkeletonData MechanicData => mechanic ??= Registered(Mechanic, BuildMechanic());
 
-    public static SkeletonData DriverData => driver ??= BuildDriver();
+    public static SkeletonData DriverData => driver ??= Registered(Driver, BuildDriver());
+
+    /// <summary>Builds every crew rig now and registers it under its address.</summary>
+    public static void Register() => _ = (FigureData, MechanicData, DriverData);
+
+    static SkeletonData Registered(string address, SkeletonData rig)
+    {
+        Registry.Register(address, rig);
+        return rig;
+    }
 
     static void Body(RigBuilder r, ArtManifest manifest, string look, IEnumerable<string> parts)
     {

@@ -1,7 +1,7 @@
 using Buff;
 using Desktop.Headless;
-using Game.Tests.Flow;
 using Engine.UI;
+using Game.Tests.Flow;
 using UIHandler;
 
 namespace Game.Tests.Cards;

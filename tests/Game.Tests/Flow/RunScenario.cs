@@ -47,11 +47,16 @@ public sealed class RunScenario : IDisposable
         if (!condition()) throw new TimeoutException($"Never happened: {what} ({State()})");
     }
 
-    /// <summary>The train of a new run drives and the HUD is up; the first shooting hint is answered with a touch.</summary>
-    public RunnerGameController Driving()
+    /// <summary>
+    /// A run other than the one given drives and its HUD is up; a finger then stays on the play field, so the gun
+    /// fires and the first shooting hint is answered.
+    /// </summary>
+    public RunnerGameController Driving(RunnerGameController? not = null)
     {
-        Until("a run drives", () => Game.Controller.Instance?.gameController is RunnerGameController { isReady: true } run
+        Until("a run drives", () => Game.Controller.Instance?.gameController is RunnerGameController { isReady: true } run && run != not
             && GameUIPanel.Instance is { } hud && hud.Node.ActiveSelf && hud.gameController == run, 3 * Minute);
+        Host.Press(1500, 560);
+        Host.RunFrames(2);
         return Run;
     }
 

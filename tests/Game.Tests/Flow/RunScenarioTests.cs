@@ -25,10 +25,36 @@ public class RunScenarioTests
         var coinsBefore = RunScenario.Inventory.Coin;
         reward.Skip();
 
-        var next = game.Driving();
+        var next = game.Driving(not: run);
         Assert.NotSame(run, next);
         Assert.Equal((1, coinsBefore + 12), (next.stage, RunScenario.Inventory.Coin));
         AfterRestart(game, stage: 1, coins: coinsBefore + 12);
+    }
+
+    [Fact]
+    public void A_midway_station_greets_offers_cards_by_pointer_and_sends_the_train_on_to_the_next_track()
+    {
+        using var game = new RunScenario();
+        var run = game.Driving();
+        Assert.True(run.levelConfigData.TotalTrack() > 1);
+        game.Host.Release(1500, 560);
+        // The waves of this track stop short; the generator would report the track's end just so.
+        run.enemyGenerator.StopAll();
+        run.FinishTrack();
+
+        game.Until("the congratulation", () => WinBanner.Instance is { } banner && banner.Node.ActiveSelf);
+        Assert.False(run.isReady);
+        Buff.BuffSelectPanel? cards = null;
+        game.Until("the cards", () => (cards = RunScenario.Find<Buff.BuffSelectPanel>()) is { canPick: true });
+        game.Host.Back();
+        game.Host.RunFrames(5);
+        Assert.True(cards!.Node.ActiveSelf);
+        var card = cards.buffCards.First(c => c.Node.ActiveInHierarchy);
+        var at = global::Desktop.Headless.HeadlessHost.CentreOf(card.Node.GetComponent<Engine.UI.RectTransform>()!);
+        game.Host.Click(at.X, at.Y);
+
+        game.Until("the next track", () => run is { track: 1, isReady: true } && GameUIPanel.Instance!.Node.ActiveSelf, 2 * 60 * 60);
+        Assert.Single(run.currentBuffs);
     }
 
     [Theory]
@@ -63,7 +89,7 @@ public class RunScenarioTests
         var reward = game.RewardScreen();
         Assert.Equal(EndRewardPanel.LoseAddress, reward.Node.Name);
         reward.Skip();
-        var next = game.Driving();
+        var next = game.Driving(not: run);
         Assert.Equal((0, coinsBefore + 9), (next.stage, RunScenario.Inventory.Coin));
         AfterRestart(game, stage: 0, coins: coinsBefore + 9);
     }
@@ -88,7 +114,7 @@ public class RunScenarioTests
         Assert.Equal((0f, x), (Clock.TimeScale, run.pos.X));
 
         PausePanel.Instance!.ToHome();
-        var next = game.Driving();
+        var next = game.Driving(not: run);
         Assert.NotSame(run, next);
         Assert.Equal(1f, Clock.TimeScale);
         Assert.Equal((0, coinsBefore), (next.stage, RunScenario.Inventory.Coin));
