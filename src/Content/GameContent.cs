@@ -11,6 +11,7 @@ public static class GameContent
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
         Panels.PanelTemplates.Register();
         Cards.CardContent.Register();
+        Pickups.TrackPoints.Register();
         RunPanels.RunPanelTemplates.Register();
         Sound.SoundCatalog.Register();
         Combat.CombatContent.Register();

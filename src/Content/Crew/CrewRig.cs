@@ -16,11 +16,25 @@ public static class CrewRig
 
     static readonly string[] bodyParts = ["torso", "legs_seated", "head", "hat", "arm_back", "arm_front", "hand"];
 
-    public static void Register()
+    static SkeletonData? figure, mechanic, driver;
+
+    static CrewRig() => Statics.OnReset(() => figure = mechanic = driver = null);
+
+    // Built on first use rather than at start-up, so that their art is baked by then; each is also
+    // registered under its address once built.
+    public static SkeletonData FigureData => figure ??= Registered(Figure, BuildFigure());
+
+    public static SkeletonData MechanicData => mechanic ??= Registered(Mechanic, BuildMechanic());
+
+    public static SkeletonData DriverData => driver ??= Registered(Driver, BuildDriver());
+
+    /// <summary>Builds every crew rig now and registers it under its address.</summary>
+    public static void Register() => _ = (FigureData, MechanicData, DriverData);
+
+    static SkeletonData Registered(string address, SkeletonData rig)
     {
-        Registry.Register(Figure, BuildFigure());
-        Registry.Register(Mechanic, BuildMechanic());
-        Registry.Register(Driver, BuildDriver());
+        Registry.Register(address, rig);
+        return rig;
     }
 
     static void Body(RigBuilder r, ArtManifest manifest, string look, IEnumerable<string> parts)

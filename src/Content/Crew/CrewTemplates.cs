@@ -1,11 +1,10 @@
 namespace Content.Crew;
 
-/// <summary>Registers the crew's rigs, the "Player" figure and the mechanics "Mechanic_0" onwards.</summary>
+/// <summary>Registers the "Player" figure and the mechanics "Mechanic_0" onwards.</summary>
 public static class CrewTemplates
 {
     public static void Register()
     {
-        CrewRig.Register();
         Registry.Template(PlayerTemplate.Address, PlayerTemplate.Build);
         for (var i = 0; i < MechanicTemplate.Count; i++)
         {

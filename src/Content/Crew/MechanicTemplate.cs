@@ -17,7 +17,7 @@ public static class MechanicTemplate
         var root = new Node(Address(point));
         var figureNode = new Node("Figure", root);
         var figure = figureNode.AddComponent(new SkeletonAnimation { SortingLayer = 0, OrderInLayer = FighterLayers.Ally, SortByHeight = true });
-        figure.Setup(CrewRig.Mechanic, $"fixer/{point % 3 + 1}");
+        figure.Setup(CrewRig.MechanicData, $"fixer/{point % 3 + 1}");
         var sparksNode = new Node("Sparks", root) { LocalPosition = new Vector3(0.7f, 0.6f, 0) };
         var sparks = sparksNode.AddComponent(new ParticleSystem
         {

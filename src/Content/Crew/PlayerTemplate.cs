@@ -20,7 +20,7 @@ public static class PlayerTemplate
         root.AddComponent(new CapsuleCollider { Size = new Vector2(0.9f, 1.9f), Offset = new Vector2(0, 0.9f) });
         var figureNode = new Node("Figure", root);
         var figure = figureNode.AddComponent(new SkeletonAnimation { SortingLayer = 0, OrderInLayer = FighterLayers.Gunner });
-        figure.Setup(CrewRig.Figure, "idle_without_gun");
+        figure.Setup(CrewRig.FigureData, "idle_without_gun");
         figureNode.AddComponent<VisibleListenner>();
         var gunNode = new Node("Gun", root) { LocalPosition = new Vector3(0.6f, 1f, 0) };
         var gun = gunNode.AddComponent(new SpriteRenderer { SortingLayer = 0, OrderInLayer = FighterLayers.HeldGun });

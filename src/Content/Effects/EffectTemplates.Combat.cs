@@ -23,7 +23,7 @@ static partial class EffectTemplates
         new Layer("puff") { Count = (int)(6 * k), Life = new(0.8f, 1.2f), Speed = new(0.8f * k, 2f * k), Size = new(1.2f * k, 1.8f * k), SizeCurve = Grow, Tint = Fade(Smoke.WithAlpha(0.75f)), Gravity = new(0, 1.5f), Drag = 2f, Radius = 0.5f * k, Delay = 0.05f },
         new Layer("explosion_star") { Life = 0.32f, Speed = 0f, Size = 3.2f * k, SizeCurve = PopOut, Rotation = new(-20f, 20f), Order = 3 },
         new Layer("glow") { Life = 0.3f, Speed = 0f, Size = 5f * k, SizeCurve = PopOut, Color = Fire.WithAlpha(0.8f), Additive = true, Order = 4 },
-        new Layer("puff") { Count = (int)(9 * k), Life = new(0.45f, 0.7f), Speed = new(2f * k, 4.5f * k), Size = new(1.1f * k, 1.6f * k), Tint = Burn(Hot, Fire, SmokeDark), Drag = 4f, Radius = 0.3f * k, Order = 2 },
+        new Layer("puff") { Count = (int)(9 * k), Life = new(0.45f, 0.7f), Speed = new(2f * k, 4.5f * k), Size = new(0.8f * k, 1.2f * k), SizeCurve = Grow, Tint = Burn(Hot, Fire, Smoke), Drag = 4f, Radius = 0.3f * k, Order = 2 },
         new Layer("spark") { Count = (int)(10 * k), Life = new(0.3f, 0.6f), Speed = new(6f * k, 11f * k), Size = new(0.3f, 0.5f), Gravity = new(0, -14), Drag = 1.5f, Additive = true, SizeCurve = Shrink, Order = 5 },
         new Layer("debris_2") { Count = (int)(4 * k), Life = new(0.6f, 0.9f), Speed = new(6f, 10f), Size = new(0.35f, 0.55f), Spin = new(-720f, 720f), Gravity = new(0, -28), Shape = EmissionShapeKind.Cone, Angle = 55f, Order = 1 });
 

@@ -11,8 +11,8 @@ namespace Content.Effects;
 /// </summary>
 static class Fx
 {
-    /// <summary>Effects draw over the fighters; texts and bubbles over the effects.</summary>
-    public const int EffectLayer = 3, OverlayLayer = 4;
+    /// <summary>Effects draw over the fighters and pick-ups, under the scenery in front; texts and bubbles over the effects.</summary>
+    public const int EffectLayer = 6, OverlayLayer = 7;
 
     public static Color Hex(string hex) => Color.Hex(hex);
 
@@ -37,7 +37,7 @@ static class Fx
 
     /// <summary>White-hot, then the colour, then gone.</summary>
     public static ColorGradient Burn(Color hot, Color mid, Color end) =>
-        new((0f, hot), (0.3f, mid), (0.6f, mid), (0.85f, end.WithAlpha(0.7f)), (1f, end.WithAlpha(0f)));
+        new((0f, hot), (0.2f, mid), (0.5f, end.WithAlpha(0.8f)), (1f, end.WithAlpha(0f)));
 
     public sealed record Layer(string Sprite)
     {

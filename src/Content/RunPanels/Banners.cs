@@ -31,7 +31,7 @@ static class Banners
     public static Node Win()
     {
         var panel = new WinBanner();
-        panel.text2 = RunText.Number(108, color: Color.Hex("#ff7a5c")).Stretch(110, 28, 110, 40);
+        panel.text2 = RunText.Number(100, color: Color.Hex("#a82a38")).Stretch(110, 30, 110, 50);
         panel.text = RunText.Number(100).Stretch(110, 40, 110, 40);
         var stars = Ui.Node("Stars",
             Icon("icon_star", 110).At(Anchor.Left, -30, 90),

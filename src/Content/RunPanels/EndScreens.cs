@@ -28,7 +28,7 @@ static class EndScreens
             rewardSFX2 = RunText.Sound(FlowSounds.RewardChime),
             changeTargetSFX = RunText.Sound(FlowSounds.AimTick),
         };
-        var title = Ui.Image(Sprite(ribbon), Title(titleKey, 84).Stretch(120, 50, 120, 40)).At(Anchor.Top, 0, -125).Sized(1000, 220);
+        var title = Ui.Image(Sprite(ribbon), Title(titleKey, 84).Stretch(120, 50, 120, 40)).At(Anchor.Top, 0, -24).Sized(1000, 220);
 
         panel.totalCoinText = RunText.Number(120, TextAlign.Left, RunText.Gold);
         var coins = Ui.Node("Coins", Icon("icon_coin", 140).At(Anchor.Left, 0, 0), panel.totalCoinText.Stretch(160, 0, 0, 0))

@@ -46,7 +46,7 @@ static class HudTemplate
 
         panel.travelProgressBar = TravelBar();
         panel.enemyHealthBar = BossBar();
-        var enemyProgress = Content.Waves.EnemyProgressBarTemplate.Build();
+        var enemyProgress = Content.Waves.EnemyProgressView.Build();
         enemyProgress.Node.At(Anchor.Top, 0, -150);
         panel.enemyProgressBar = enemyProgress;
 

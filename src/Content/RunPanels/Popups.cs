@@ -37,6 +37,32 @@ static class Popups
         Row(Button.Primary("Common/Ok", panel.Close, "icon_check")),
     ]);
 
+    /// <summary>A newly unlocked item: its icon on a glow, over a dimmed screen; a tap anywhere closes it.</summary>
+    public static Node Item() => Dialog<ItemPanel>("Item/Unlocked", panel =>
+    {
+        panel.unlockSFX = RunText.Sound(FlowSounds.RewardChime);
+        panel.backIconImg = Icon("icon_gift", 240).At(Anchor.Center);
+        panel.backIconImg.Color = Color.White.WithAlpha(0.25f);
+        panel.iconImg = Icon("icon_gift", 180).At(Anchor.Center);
+        return
+        [
+            Row(Ui.Image(Sprite("shine"), panel.backIconImg, panel.iconImg).Sized(300, 300)),
+            Row(Button.Primary("Common/Ok", panel.Close, "icon_check")),
+        ];
+    });
+
+    /// <summary>A received item and its amount.</summary>
+    public static Node ItemReward() => Dialog<ItemRewardPanel>("Item/Received", panel =>
+    {
+        panel.rewardSFX = RunText.Sound(FlowSounds.RewardChime);
+        return
+        [
+            Row(Ui.Image(Sprite("shine"), (panel.iconImg = Icon("icon_gift", 180)).At(Anchor.Center)).Sized(300, 300)),
+            Row((panel.amountText = RunText.Number(64, color: RunText.Gold)).Sized(600, 90)),
+            Row(Button.Primary("Common/Ok", panel.Close, "icon_check")),
+        ];
+    });
+
     /// <summary>The revive count-down: a big number in a gold disc over the wreck.</summary>
     public static Node CountDown()
     {

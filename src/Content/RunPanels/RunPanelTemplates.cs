@@ -16,6 +16,8 @@ public static class RunPanelTemplates
         Registry.Template(nameof(CombatTutPanel), Popups.CombatTut);
         Registry.Template(nameof(BossBanner), Banners.Boss);
         Registry.Template(nameof(LosePanel), EndScreens.Lose);
+        Registry.Template(nameof(ItemPanel), Popups.Item);
+        Registry.Template(nameof(ItemRewardPanel), Popups.ItemReward);
         Registry.Template(nameof(EndRewardPanel), EndScreens.Reward);
         Registry.Template(EndRewardPanel.LoseAddress, EndScreens.LoseReward);
     }

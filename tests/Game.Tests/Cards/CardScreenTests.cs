@@ -15,6 +15,13 @@ public class CardScreenTests
         Assert.False(panel.buffCards[0].isConfirmed, "a tap while the cards turn is refused");
         screen.RunUntil(() => panel.canPick);
         Assert.Equal(3, panel.buffCards.Count(card => card.Node.ActiveSelf));
+        foreach (var card in panel.buffCards)
+        {
+            // The roll ends on the card's own icon, fully shown, the other slot faded out.
+            var shown = card.iconImages.Single(image => image.Alpha > 0.99f);
+            Assert.Same(card.GetBuffData()!.iconSprite, shown.Sprite);
+            Assert.Equal(card.GetBuffData()!.title, card.titleText!.Text);
+        }
 
         screen.Scene.Back(5);
         Assert.True(panel.Node.ActiveInHierarchy, "the back key leaves the choice open");

@@ -6,7 +6,8 @@ namespace Game.Tests.Cards;
 public class CardTemplateTests
 {
     public static TheoryData<string> Addresses =>
-        ["Buff.BuffSelectPanel", "PointOrb", "CoinOrb", "ItemOrb", "Collector", "CollectableCoin", "CollectableKeyItem", "CollectableMagnetItem"];
+        ["Buff.BuffSelectPanel", "PointOrb", "CoinOrb", "ItemOrb", "Collector", "CollectableCoin", "CollectableKeyItem", "CollectableMagnetItem",
+            "AllyBuffPoint", "PowerBuffPoint", "BoosterBuffPoint", "GunBuffPoint"];
 
     [Theory]
     [MemberData(nameof(Addresses))]
@@ -14,6 +15,7 @@ public class CardTemplateTests
     {
         using var scene = new PanelScene();
         Content.Cards.CardContent.Register();
+        Content.Pickups.TrackPoints.Register();
         var errors = new ErrorLog();
         var node = Registry.Get<Template>(address).Instantiate(scene.Manager.Node);
         scene.Frames(2);

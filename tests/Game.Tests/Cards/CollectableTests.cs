@@ -147,6 +147,31 @@ public class CollectableTests
     }
 
     [Fact]
+    public void A_thrown_coin_with_a_target_waits_after_its_first_landing_and_then_flies_to_it()
+    {
+        using var pickups = new Pickups();
+        Content.Cards.CardContent.Register();
+        new Node("Ground") { Position = new Vector3(0, -1, 0) }.AddComponent(new BoxCollider { Size = new Vector2(200, 2) });
+        var gunner = new Node("Gunner") { Position = new Vector3(-8, 4, 0) };
+        var coin = Registry.Get<Template>("CollectableCoin").Instantiate().GetComponent<CollectableCoin>()!;
+        coin.SetUp(new Vector3(12, 3, 0), gunner, null, 1);
+        Assert.Equal(99, coin.delayFindTarget);
+        Assert.False(coin.canBeDestroyWhenInvisible);
+
+        var frames = 0;
+        while (coin.delayFindTarget > 50 && frames++ < 300) pickups.Host.Frames(1);
+        Assert.True(coin.delayFindTarget <= 2, "the coin lands");
+        Assert.InRange(coin.middlePoint.Y - (coin.startPoint.Y + gunner.Position.Y) / 2, 1, 7);
+        var wait = coin.delayFindTarget;
+        pickups.Host.Frames(20);
+        Assert.Equal(wait - 20 / 60f, coin.delayFindTarget, 0.05f);
+
+        for (var i = 0; i < 300 && coin.t < 1; i++) pickups.Host.Frames(1);
+        Assert.True(coin.t >= 1, "the coin reaches its target");
+        Assert.InRange(Vector2.Distance(new Vector2(coin.Node.Position.X, coin.Node.Position.Y), new Vector2(-8, 4)), 0, 2f);
+    }
+
+    [Fact]
     public void A_collector_set_up_twice_scales_from_its_own_defaults_and_restores_them_when_hidden()
     {
         using var pickups = new Pickups();

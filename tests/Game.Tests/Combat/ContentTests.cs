@@ -80,7 +80,7 @@ public class ContentTests
         Assert.True(laser.lines.Length >= 2);
         Assert.False(laser.Node.ActiveSelf);
         Assert.NotNull(Registry.Get<Template>(BeamTemplates.Flame).Instantiate().GetComponent<FlameBeam>()!.firePs);
-        Assert.NotNull(TargetAimTemplate.Build().GetComponentInChildren<TargetAim>(true));
+        Assert.NotNull(AimMarker.Build().GetComponentInChildren<TargetAim>(true));
         Assert.NotNull(TrapPool.Build().GetComponent<TrapSpawner>());
     }
 }

@@ -1,5 +1,3 @@
-using Content.Enemies;
-
 namespace Game.Tests.Enemies;
 
 public class EnemyBehaviourTests

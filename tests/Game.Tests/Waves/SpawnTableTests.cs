@@ -1,4 +1,3 @@
-using EnemySpawn;
 using Sheet;
 
 namespace Game.Tests.Waves;

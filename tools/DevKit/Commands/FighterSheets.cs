@@ -121,7 +121,7 @@ public static class FighterSheets
         legs.State.SetAnimation(0, "run", true);
         Label("walking", 4f, -4f);
         var driverNode = new Node("Driver") { Position = new Vector3(8f, -3.3f, 0), LocalScale = new Vector3(1.2f, 1.2f, 1) };
-        driverNode.AddComponent(new SkeletonAnimation()).Setup(CrewRig.Driver, "start");
+        driverNode.AddComponent(new SkeletonAnimation()).Setup(CrewRig.DriverData, "start");
         Label("driver", 8f, -4f);
     }
 }

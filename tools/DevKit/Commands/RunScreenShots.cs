@@ -45,6 +45,7 @@ public static class RunScreenShots
             ("run-magnet.png", () => PanelManager.Create<MagnetCollectPanel>(p => p.SetUp(_ => { }))),
             ("run-chest.png", () => PanelManager.Create<AdChestRewardPanel>(p => p.SetUp(150))),
             ("run-combat-tip.png", () => PanelManager.Create<CombatTutPanel>(p => p.SetUp(null))),
+            ("run-item.png", () => PanelManager.Create<ItemPanel>(p => p.SetUp(Engine.Assets.Art.Get("ui/icon_chest"), ""))),
         ];
         foreach (var (name, open) in popups)
         {
@@ -99,6 +100,7 @@ public static class RunScreenShots
         run.stage = 6;
         run.totalTargetEnemy = 40;
         run.levelData = new Game.LevelData { gameMode = Game.GameMode.Normal };
+        run.levelConfigData = new EnemySpawn.LevelData(6, [new(1, 0), new(2, 0), new(3, 0)], 3);
         return run;
     }
 

@@ -35,8 +35,8 @@ public static class ShotsCommand
         }
         written.AddRange(EnemySheets.Write(folder));
         written.AddRange(EnemyFightShot.Write(folder));
-        written.AddRange(GameShots.Write(folder, language));
         written.AddRange(EffectSheets.Write(folder, ref errors));
+        written.AddRange(GameShots.Write(folder, language));
         written.AddRange(FighterSheets.Write(folder));
         errors += Log.ErrorCount;
         foreach (var sheet in ContactSheets.Folders())

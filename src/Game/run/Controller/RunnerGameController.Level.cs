@@ -126,6 +126,8 @@ public partial class RunnerGameController
         {
             body.IsKinematic = true;
             body.Constraints = RigidbodyConstraints.FreezeAll;
+            // The seat carries the figure; a body of its own would hold it where it was placed.
+            body.Simulated = false;
         }
         figure.isVunerable = false;
         figure.GetAnimationHandler().SetSkin(mainPlayer ? "-1" : "1");

@@ -1,3 +1,4 @@
+using Effect;
 /// <summary>The end of a track and the stations that follow it.</summary>
 public partial class RunnerGameController
 {

@@ -109,15 +109,27 @@ public sealed partial class GameUIPanel : Panel
 
     public void ActiveWarningBanner() => warningBanner?.SetActive(true);
 
+    /// <summary>A window that loses its focus mid-fight pauses the run, as the back key would.</summary>
+    void OnFocusChanged(bool focused)
+    {
+        if (focused || gameController is not { isReady: true, isFinished: false } || AD.Controller.Instance.isBusy || Clock.TimeScale == 0f) return;
+        ShowSetting();
+    }
+
     protected override void OnEnable()
     {
         isShaking = isShaking2 = false;
+        Device.FocusChanged -= OnFocusChanged;
+        Device.FocusChanged += OnFocusChanged;
         if (Game.Controller.Instance?.gameController is RunnerGameController run)
         {
             run.onCoinCollected -= OnCoinCollected;
             run.onCoinCollected += OnCoinCollected;
-            run.enemyGenerator.onSpawn -= OnSpawn;
-            run.enemyGenerator.onSpawn += OnSpawn;
+            if (run.enemyGenerator is { } generator)
+            {
+                generator.onSpawn -= OnSpawn;
+                generator.onSpawn += OnSpawn;
+            }
         }
         if (DataManager.Instance.userData.inventory is { } inventory)
         {
@@ -142,11 +154,12 @@ public sealed partial class GameUIPanel : Panel
 
     void Unsubscribe()
     {
+        Device.FocusChanged -= OnFocusChanged;
         if (Game.Controller.Instance?.gameController is RunnerGameController run) run.onCoinCollected -= OnCoinCollected;
         if (gameController is not null)
         {
             gameController.onCoinCollected -= OnCoinCollected;
-            gameController.enemyGenerator.onSpawn -= OnSpawn;
+            if (gameController.enemyGenerator is { } generator) generator.onSpawn -= OnSpawn;
         }
         if (DataManager.Instance.userData.inventory is { } inventory) inventory.onUpdate -= UpdateKey;
     }

@@ -7,7 +7,7 @@ namespace Content.Combat;
 /// The aim marker of the run's interface. <see cref="Build"/> gives a full-screen layer that lets every touch
 /// through and holds the marker, which moves under the finger: it pops in on "Hold" and settles smaller on "Release".
 /// </summary>
-public static class TargetAimTemplate
+public static class AimMarker
 {
     const float Size = 160, PopTime = 0.18f;
 

@@ -1,0 +1,133 @@
+namespace Game.Tests.Flow;
+
+/// <summary>Whole runs from a new player's first start: how they end, and what the player keeps, also after a restart.</summary>
+public class RunScenarioTests
+{
+    [Fact]
+    public void A_lost_run_is_revived_by_an_advertisement_and_then_won()
+    {
+        using var game = new RunScenario();
+        var run = game.Driving();
+        game.Earn(12);
+        game.WreckTrain();
+
+        var lose = game.LoseScreen();
+        Assert.True(lose.revivePanel!.ActiveSelf);
+        lose.Revive();
+        game.Until("the revive", () => run is { isReady: true, isFinished: false, reviveCount: 1 });
+        Assert.Equal(run.train!.defaultHealthPoint, run.train.HealthPoint);
+        game.Until("normal time", () => Clock.TimeScale == 1f);
+
+        run.track = run.levelConfigData.TotalTrack() - 1;
+        run.FinishTrack();
+        var reward = game.RewardScreen();
+        Assert.Equal(1, RunScenario.Progress.currentStage);
+        var coinsBefore = RunScenario.Inventory.Coin;
+        reward.Skip();
+
+        var next = game.Driving(not: run);
+        Assert.NotSame(run, next);
+        Assert.Equal((1, coinsBefore + 12), (next.stage, RunScenario.Inventory.Coin));
+        AfterRestart(game, stage: 1, coins: coinsBefore + 12);
+    }
+
+    [Fact]
+    public void A_midway_station_greets_offers_cards_by_pointer_and_sends_the_train_on_to_the_next_track()
+    {
+        using var game = new RunScenario();
+        var run = game.Driving();
+        Assert.True(run.levelConfigData.TotalTrack() > 1);
+        game.Host.Release(1500, 560);
+        // The waves of this track stop short; the generator would report the track's end just so.
+        run.enemyGenerator.StopAll();
+        run.FinishTrack();
+
+        game.Until("the congratulation", () => WinBanner.Instance is { } banner && banner.Node.ActiveSelf);
+        Assert.False(run.isReady);
+        Buff.BuffSelectPanel? cards = null;
+        game.Until("the cards", () => (cards = RunScenario.Find<Buff.BuffSelectPanel>()) is { canPick: true });
+        game.Host.Back();
+        game.Host.RunFrames(5);
+        Assert.True(cards!.Node.ActiveSelf);
+        var card = cards.buffCards.First(c => c.Node.ActiveInHierarchy);
+        var at = global::Desktop.Headless.HeadlessHost.CentreOf(card.Node.GetComponent<Engine.UI.RectTransform>()!);
+        game.Host.Click(at.X, at.Y);
+
+        game.Until("the next track", () => run is { track: 1, isReady: true } && GameUIPanel.Instance!.Node.ActiveSelf, 2 * 60 * 60);
+        Assert.Single(run.currentBuffs);
+    }
+
+    [Theory]
+    [InlineData("wrecked twice")]
+    [InlineData("gave up")]
+    public void A_lost_run_pays_its_coins_and_keeps_the_stage(string how)
+    {
+        using var game = new RunScenario();
+        var run = game.Driving();
+        var coinsBefore = RunScenario.Inventory.Coin;
+        game.Earn(9);
+        game.WreckTrain();
+        var lose = game.LoseScreen();
+        if (how == "gave up")
+        {
+            game.Until("the choices", () => lose.contentPanel!.ActiveSelf);
+            game.Host.Back();
+            game.Host.RunFrames(5);
+            Assert.True(lose.Node.ActiveSelf);
+            lose.Home();
+        }
+        else
+        {
+            lose.Revive();
+            game.Until("the revive", () => run is { isReady: true, reviveCount: 1 });
+            game.Until("the end of the shield", () => run.train!.isVunerable, 8 * 60);
+            game.WreckTrain();
+            game.Host.RunFrames(60);
+            Assert.False(LosePanel.Instance is { } again && again.Node.Exists() && again.Node.ActiveSelf);
+        }
+
+        var reward = game.RewardScreen();
+        Assert.Equal(EndRewardPanel.LoseAddress, reward.Node.Name);
+        reward.Skip();
+        var next = game.Driving(not: run);
+        Assert.Equal((0, coinsBefore + 9), (next.stage, RunScenario.Inventory.Coin));
+        AfterRestart(game, stage: 0, coins: coinsBefore + 9);
+    }
+
+    [Theory]
+    [InlineData("pause button")]
+    [InlineData("back key")]
+    [InlineData("focus lost")]
+    public void A_paused_run_stands_still_and_the_way_home_keeps_coins_and_stage(string how)
+    {
+        using var game = new RunScenario();
+        var run = game.Driving();
+        var coinsBefore = RunScenario.Inventory.Coin;
+        game.Earn(5);
+        if (how == "pause button") GameUIPanel.Instance!.ShowSetting();
+        else if (how == "back key") game.Host.Back();
+        else game.Host.Focus(false);
+        game.Until("the pause", () => PausePanel.Instance is { } p && p.Node.Exists() && p.Node.ActiveSelf);
+        if (how == "focus lost") game.Host.Focus(true);
+        var x = run.pos.X;
+        game.Host.RunFrames(30);
+        Assert.Equal((0f, x), (Clock.TimeScale, run.pos.X));
+
+        PausePanel.Instance!.ToHome();
+        var next = game.Driving(not: run);
+        Assert.NotSame(run, next);
+        Assert.Equal(1f, Clock.TimeScale);
+        Assert.Equal((0, coinsBefore), (next.stage, RunScenario.Inventory.Coin));
+        AfterRestart(game, stage: 0, coins: coinsBefore);
+    }
+
+    /// <summary>The game started again on the same data folder holds the same stage and coins.</summary>
+    static void AfterRestart(RunScenario game, int stage, int coins)
+    {
+        var folder = game.Folder;
+        game.Host.Dispose();
+        using var again = new RunScenario(folder);
+        again.Until("the saved game", () => DataManagement.DataManager.Instance.IsReady() && Game.Controller.Instance?.gameController is RunnerGameController { isLevelInit: true });
+        Assert.Equal((stage, coins), (RunScenario.Progress.currentStage, RunScenario.Inventory.Coin));
+    }
+}
