@@ -14,18 +14,31 @@ public static class CrewRig
     /// <summary>Weapon numbers the figure has idle and shooting animations for.</summary>
     public const int WeaponIds = 12;
 
+    /// <summary>Work animations "fixer/1" onwards; a mechanic numbered beyond them repeats them in turn.</summary>
+    public const int MechanicJobs = 3;
+
     static readonly string[] bodyParts = ["torso", "legs_seated", "head", "hat", "arm_back", "arm_front", "hand"];
 
     static SkeletonData? figure, mechanic, driver;
 
     static CrewRig() => Statics.OnReset(() => figure = mechanic = driver = null);
 
-    // Built on first use rather than at start-up, so that their art is baked by then.
-    public static SkeletonData FigureData => figure ??= BuildFigure();
+    // Built on first use rather than at start-up, so that their art is baked by then; each is also
+    // registered under its address once built.
+    public static SkeletonData FigureData => figure ??= Registered(Figure, BuildFigure());
 
-    public static SkeletonData MechanicData => mechanic ??= BuildMechanic();
+    public static SkeletonData MechanicData => mechanic ??= Registered(Mechanic, BuildMechanic());
 
-    public static SkeletonData DriverData => driver ??= BuildDriver();
+    public static SkeletonData DriverData => driver ??= Registered(Driver, BuildDriver());
+
+    /// <summary>Builds every crew rig now and registers it under its address.</summary>
+    public static void Register() => _ = (FigureData, MechanicData, DriverData);
+
+    static SkeletonData Registered(string address, SkeletonData rig)
+    {
+        Registry.Register(address, rig);
+        return rig;
+    }
 
     static void Body(RigBuilder r, ArtManifest manifest, string look, IEnumerable<string> parts)
     {

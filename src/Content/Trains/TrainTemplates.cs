@@ -3,7 +3,6 @@ using Content.Rigs;
 using Content.Sound;
 using Engine.Animation;
 using Engine.Audio;
-using Engine.Particles;
 using Engine.Physics;
 using Engine.Rendering;
 
@@ -26,7 +25,6 @@ public static class TrainTemplates
 
     public static void Register()
     {
-        Registry.Register(TrainCatalog.Address, TrainCatalog.Load());
         foreach (var id in Ids) Registry.Template(id, () => Build(id));
     }
 
@@ -60,7 +58,7 @@ public static class TrainTemplates
         {
             var look = new Node($"Damage_{i}", bodyNode);
             look.AddComponent(new DamageLook { skeleton = skeleton, slots = damageSlots[i] });
-            if (i <= 1) DamageSmoke(look, At("mid"), i == 0 ? 10 : 5);
+            if (i <= 1) TrainParticles.DamageSmoke(look, At("mid"), i == 0 ? 10 : 5);
             look.SetActive(i == damageSlots.Length - 1);
             looks.Add(look);
         }
@@ -68,7 +66,7 @@ public static class TrainTemplates
         var gunnerSeat = new Node("GunnerSeat", bodyNode) { LocalPosition = At("seat_gunner") };
         var seats = AllySeats(id, manifest.Points(bodyPart, "seats_ally"), bodyNode);
         var driver = Driver(bodyNode, At("driver"));
-        var smoke = ChimneySmoke(bodyNode, At("smoke"));
+        var smoke = TrainParticles.ChimneySmoke(bodyNode, At("smoke"));
 
         var wreckPart = manifest.Get($"{id}_wreck");
         var wreck = new Node("Wreck", root) { LocalPosition = new Vector3(wreckPart.Attach, 0) };
@@ -79,7 +77,7 @@ public static class TrainTemplates
         var points = manifest.Points(bodyPart, "mechanics").Select((p, i) =>
             new Node($"Mechanic_{i}", mechanics) { LocalPosition = new Vector3(p, 0), LocalScale = new Vector3(i % 2 == 0 ? 1 : -1, 1, 1) }).ToList();
 
-        var sparks = BrakeSparks(root, manifest.Get($"{id}_wheel_big").Attach);
+        var sparks = TrainParticles.BrakeSparks(root, manifest.Get($"{id}_wheel_big").Attach);
         var audio = root.AddComponent(new AudioSource { Clip = FighterSounds.Engine(), Loop = true, Volume = 0.35f });
         var train = root.AddComponent(new Train
         {
@@ -133,71 +131,5 @@ public static class TrainTemplates
         var skeleton = node.AddComponent(new SkeletonAnimation { SortingLayer = 0, OrderInLayer = FighterLayers.Driver });
         skeleton.Setup(CrewRig.DriverData, "idle");
         return node.AddComponent(new AnimationTrainOperator { anim = skeleton, idle = "idle", start = "start", stop = "stop", win = ["win"] });
-    }
-
-    static ParticleSystem ChimneySmoke(Node body, Vector3 at)
-    {
-        var node = new Node("Smoke", body) { LocalPosition = at };
-        var smoke = node.AddComponent(new ParticleSystem
-        {
-            Sprite = Engine.Assets.Art.Get("train/smoke_puff"),
-            RateOverTime = 4,
-            StartLifetime = new FloatRange(1.2f, 1.8f),
-            StartSpeed = new FloatRange(1.5f, 2.5f),
-            StartSize = new FloatRange(0.8f, 1.3f),
-            SizeOverLifetime = FloatCurve.Linear(0.5f, 2.2f),
-            ColorOverLifetime = ColorGradient.FadeOut(new Color(1, 1, 1, 0.85f)),
-            Gravity = new Vector2(6f, 0.5f),
-            SimulationSpace = SimulationSpace.World,
-            SortingLayer = 0,
-            OrderInLayer = FighterLayers.TrainBody - 1,
-        });
-        smoke.Shape.Angle = 20f;
-        return smoke;
-    }
-
-    /// <summary>Dark smoke from a badly damaged body; part of its damage look, so it comes and goes with it.</summary>
-    static void DamageSmoke(Node look, Vector3 at, float rate)
-    {
-        // Out of the boiler's top, ahead of the cab.
-        var node = new Node("DamageSmoke", look) { LocalPosition = at + new Vector3(-2.2f, 1.4f, 0) };
-        var smoke = node.AddComponent(new ParticleSystem
-        {
-            Sprite = Engine.Assets.Art.Get("train/smoke_puff"),
-            RateOverTime = rate,
-            StartLifetime = new FloatRange(0.8f, 1.3f),
-            StartSpeed = new FloatRange(1f, 2f),
-            StartSize = new FloatRange(0.5f, 0.9f),
-            SizeOverLifetime = FloatCurve.Linear(0.6f, 1.8f),
-            StartColor = Color.Hex("#4a4060"),
-            ColorOverLifetime = ColorGradient.FadeOut(new Color(1, 1, 1, 0.8f)),
-            Gravity = new Vector2(7f, 1f),
-            SimulationSpace = SimulationSpace.World,
-            SortingLayer = 0,
-            OrderInLayer = FighterLayers.Gunner + 2,
-        });
-        smoke.Shape.Angle = 35f;
-    }
-
-    static ParticleSystem BrakeSparks(Node root, Vector2 wheel)
-    {
-        var node = new Node("BrakeSparks", root) { LocalPosition = new Vector3(wheel.X, 0.1f, 0) };
-        var sparks = node.AddComponent(new ParticleSystem
-        {
-            Sprite = Engine.Assets.Art.Get("fx/spark"),
-            PlayOnAwake = false,
-            RateOverTime = 40,
-            StartLifetime = new FloatRange(0.2f, 0.4f),
-            StartSpeed = new FloatRange(4f, 8f),
-            StartSize = new FloatRange(0.15f, 0.35f),
-            StartColor = Color.Hex("#ffe680"),
-            ColorOverLifetime = ColorGradient.FadeOut(Color.Hex("#f5a623")),
-            Gravity = new Vector2(0, -10f),
-            SimulationSpace = SimulationSpace.World,
-            SortingLayer = 0,
-            OrderInLayer = FighterLayers.HeldGun,
-        });
-        sparks.Shape.Angle = 40f;
-        return sparks;
     }
 }

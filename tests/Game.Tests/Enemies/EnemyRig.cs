@@ -19,7 +19,6 @@ sealed class EnemyRig : IDisposable
 
     public EnemyRig(float trainSpeed = -1)
     {
-        if (!Registry.Contains(Content.Trains.TrainCatalog.Address)) Registry.Register(Content.Trains.TrainCatalog.Address, Content.Trains.TrainCatalog.Load());
         Config = GameConfig.LoadDelivered();
         new Node("Game").AddComponent<Controller>().gameConfig = Config;
         new Node("Slicer").AddComponent<UpdateSlicer>();

@@ -28,6 +28,9 @@ public partial class AnimationHandler : Component
         if (anim is null || character is null) return;
         anim = FindSkeleton(character);
         if (anim is null) return;
+        // Leaving removed the relay; a figure back from its pool relays its events again.
+        anim.State.Event -= AnimationState_Event;
+        anim.State.Event += AnimationState_Event;
         AnimationUpdateSlicer.Instance?.RegisterSlicedUpdate(this);
         registered = true;
     }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Engine.Rendering;
 
 /// <summary>The trains in the order they are unlocked, with their health and what the next one needs.</summary>
@@ -52,4 +54,24 @@ public class TrainDataSO : DataAsset
     }
 
     protected override void OnCopied() => dictionary = null;
+
+    /// <summary>Reads and writes the records in place, unlike the data assets a configuration names by address.</summary>
+    public sealed class InlineJson : JsonConverter<TrainDataSO>
+    {
+        static readonly JsonSerializerOptions fields = new() { IncludeFields = true };
+
+        public override TrainDataSO? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            var data = JsonSerializer.Deserialize<Records>(ref reader, fields) ?? throw new JsonException("The train records are null");
+            return new TrainDataSO { Name = "TrainDatas", trainDatas = data.trainDatas };
+        }
+
+        public override void Write(Utf8JsonWriter writer, TrainDataSO value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, new Records { trainDatas = value.trainDatas }, fields);
+
+        sealed class Records
+        {
+            public List<TrainData> trainDatas = [];
+        }
+    }
 }
