@@ -9,6 +9,9 @@ static partial class EffectTemplates
     /// <summary>Half the train's length: the wreck's fire and blast spread along it.</summary>
     const float TrainHalf = 5.5f;
 
+    /// <summary>The middle of the train's body above its pivot on the rail.</summary>
+    static readonly Vector3 BodyCentre = new(0f, 2.5f, 0f);
+
     /// <summary>A boss's blow on the train: a big orange hit with sparks and smoke.</summary>
     public static Node TrainHit() => Normal("TrainHit", [S.TrainHit], 0.8f,
         new Layer("puff") { Count = 5, Life = new(0.6f, 0.9f), Speed = new(1f, 2.5f), Size = new(1.2f, 1.7f), SizeCurve = Grow, Tint = Fade(Smoke.WithAlpha(0.7f)), Drag = 3f, Radius = 0.5f },
@@ -38,11 +41,11 @@ static partial class EffectTemplates
     /// <summary>The train going up at zero health, at its middle.</summary>
     public static Node TrainExplosion() => Blast("TrainExplosion", 2f, S.BlastBig, 1f);
 
-    /// <summary>The train revived, or the workshop's first upgrade burst: a teal ring and a shower of sparkles.</summary>
+    /// <summary>The train revived, or the workshop's first upgrade burst: a teal ring and a shower of sparkles over the body.</summary>
     public static Node ReviveBurst() => Normal("ReviveBurst", [S.Upgrade], 0.7f,
-        new Layer("sparkle") { Count = 18, Life = new(0.7f, 1.1f), Speed = new(3f, 7f), Size = new(0.4f, 0.8f), Color = new(Teal, Color.White), Gravity = new(0, -3f), Drag = 2f, SizeCurve = Shrink, Additive = true, Radius = 0.6f, Order = 2 },
-        new Layer("ring") { Life = 0.5f, Speed = 0f, Size = 8f, SizeCurve = Grow, Tint = Fade(Teal), Additive = true },
-        new Layer("glow") { Life = 0.45f, Speed = 0f, Size = 6f, SizeCurve = PopOut, Color = Teal.WithAlpha(0.8f), Additive = true, Order = 1 });
+        new Layer("sparkle") { Count = 18, Life = new(0.7f, 1.1f), Speed = new(3f, 7f), Size = new(0.4f, 0.8f), Color = new(Teal, Color.White), Gravity = new(0, -3f), Drag = 2f, SizeCurve = Shrink, Additive = true, Radius = 0.6f, At = BodyCentre, Order = 2 },
+        new Layer("ring") { Life = 0.5f, Speed = 0f, Size = 8f, SizeCurve = Grow, Tint = Fade(Teal), Additive = true, At = BodyCentre },
+        new Layer("glow") { Life = 0.45f, Speed = 0f, Size = 6f, SizeCurve = PopOut, Color = Teal.WithAlpha(0.8f), Additive = true, At = BodyCentre, Order = 1 });
 
     /// <summary>The revived train under a shield that swells and fades, with rising crosses.</summary>
     public static Node ReviveShield() => Normal("ReviveShield", [S.Revive], 0.8f,

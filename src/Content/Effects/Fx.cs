@@ -11,8 +11,8 @@ namespace Content.Effects;
 /// </summary>
 static class Fx
 {
-    /// <summary>Effects draw over the fighters; texts and bubbles over the effects.</summary>
-    public const int EffectLayer = 3, OverlayLayer = 4;
+    /// <summary>Effects draw over the fighters and pick-ups, under the scenery in front; texts and bubbles over the effects.</summary>
+    public const int EffectLayer = 6, OverlayLayer = 7;
 
     public static Color Hex(string hex) => Color.Hex(hex);
 

@@ -53,11 +53,21 @@ public static class EnemyTemplates
         handler.anim = figure;
         handler.meshRenderer = figure;
 
+        if (kind.Type == EnemyBase.EnemyType.Ground) Shadow(node, kind.Size.X);
+
         enemy.midTransform = new Node("Mid", node) { LocalPosition = new Vector3(0, kind.Size.Y / 2, 0) };
         enemy.pointViewTransform = new Node("PointView", node) { LocalPosition = new Vector3(0, kind.Size.Y + 0.5f, 0) };
         enemy.shootPoints = [.. kind.ShootPoints.Select(p => Follower(node, figure, p, bone: false))];
         if (kind.Armour is { } armour) enemy.armorHandler = Armour(node, figure, armour);
         return node;
+    }
+
+    /// <summary>The soft shadow a ground enemy casts, as wide as its body; the shadow art is 6.4 units wide.</summary>
+    static void Shadow(Node parent, float width)
+    {
+        var scale = width * 1.15f / 6.4f;
+        new Node("Shadow", parent) { LocalPosition = new Vector3(0, 0.05f, 0), LocalScale = new Vector3(scale, scale, 1) }
+            .AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get("world/shadow"), SortingLayer = -1, OrderInLayer = -1, Color = new Color(1, 1, 1, 0.6f) });
     }
 
     static Node Follower(Node parent, SkeletonAnimation figure, string point, bool bone)

@@ -29,7 +29,7 @@ public static class TrackPoints
         var node = Point(AllyAddress, 1.6f);
         var figure = new Node("Figure", node) { LocalPosition = new Vector3(0, 0.3f, 0), LocalScale = new Vector3(0.8f, 0.8f, 1) }
             .AddComponent(new SkeletonAnimation { SortingLayer = SortingLayer, OrderInLayer = 1 });
-        figure.Setup(CrewRig.Figure, "idle_without_gun");
+        figure.Setup(CrewRig.FigureData, "idle_without_gun");
         var cage = Cage(node);
         node.AddComponent(new AllyBuffPoint { anim = figure, cage = cage, collectSFX = Audio(Sound.Effects.Collects[0]) });
         return node;

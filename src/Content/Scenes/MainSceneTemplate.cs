@@ -19,9 +19,6 @@ public static class MainSceneTemplate
     /// <summary>Visible width in world units before the run sets its own zoom.</summary>
     public const float SceneWidth = 40f;
 
-    /// <summary>Mechanic figures the object spawner knows, from template 28 on.</summary>
-    public const int Mechanics = 4;
-
     public static SceneTemplate Create() => new(Address, Build) { Preload = Engine.Assets.Art.BakeAllAsync };
 
     /// <summary>Registered as the documents of the game name it; nothing loads it.</summary>
@@ -43,7 +40,7 @@ public static class MainSceneTemplate
             [26] = StationTemplates.MidwayStation,
             [27] = "HatEffect",
         };
-        for (var i = 0; i < Mechanics; i++) table[RunnerGameController.MechanicTemplate + i] = $"Mechanic_{i}";
+        for (var i = 0; i < Crew.MechanicTemplate.Count; i++) table[RunnerGameController.MechanicTemplate + i] = Crew.MechanicTemplate.Address(i);
         for (var n = 0; n < TrackObjects.Obstacles; n++) table[TrackObjects.FirstObstacle + n] = TrackObjects.ObstacleAddress(TrackObjects.FirstObstacle + n);
         var refs = new List<AssetReference>();
         for (var i = 0; i <= table.Keys.Max(); i++) refs.Add(new AssetReference(table.GetValueOrDefault(i, "")));

@@ -68,4 +68,22 @@ public class BeamAndAimTests
         Assert.False(aim.active);
         Assert.False(aim.pointer.ActiveSelf);
     }
+
+    [Fact]
+    public void An_aim_line_in_test_mode_without_a_target_points_down_left_and_places_its_markers_along_it()
+    {
+        using var rig = new CombatRig();
+        var node = new Node("aim line") { LocalPosition = new Vector3(10, 10, 0) };
+        var line = new Node("line", node).AddComponent(new LineRenderer { StartWidth = 0.2f, EndWidth = 0.2f });
+        var warning = new Node("warning");
+        var target = new Node("target");
+        node.AddComponent(new AimPointer { isTest = true, lines = [line], warningObj = warning, targetObj = target, warningIconOffset = 2 });
+
+        rig.Seconds(0.5f);
+
+        Assert.Equal(new Vector3(10, 10, 0), line.GetPosition(0));
+        Assert.Equal(new Vector3(2.5f, 2.5f, 0), line.GetPosition(1));
+        Assert.Equal(new Vector3(2.5f, 2.5f, 0), target.Position);
+        Assert.Equal(2, Vector3.Distance(warning.Position, new Vector3(10, 10, 0)), 3);
+    }
 }

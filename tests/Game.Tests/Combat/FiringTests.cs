@@ -144,4 +144,25 @@ public class FiringTests
         Assert.Empty(gun.bullets);
         Assert.Empty(gun.inUseBullets);
     }
+
+    [Fact]
+    public void A_bullet_destroyed_from_outside_is_never_handed_out_again()
+    {
+        using var rig = new CombatRig();
+        var gun = rig.Arm(Gun(5));
+        var attack = rig.Gunner.GetAttackHandler();
+        rig.Seconds(0.3f);
+        attack.Trigger(Vector2.UnitX, -1);
+        var first = Assert.Single(gun.inUseBullets);
+        rig.Seconds(0.5f);
+        Assert.Same(first, Assert.Single(gun.bullets));
+
+        Node.Destroy(first.Node);
+        rig.Seconds(0.1f);
+        attack.Trigger(Vector2.UnitX, -1);
+
+        var second = Assert.Single(gun.inUseBullets);
+        Assert.NotSame(first, second);
+        Assert.Empty(gun.bullets);
+    }
 }

@@ -33,11 +33,12 @@ public static class ShotsCommand
             written.Add(Shot(host, folder, $"sample-{h}p-night.png"));
             errors += Log.ErrorCount;
         }
+        written.AddRange(EnemySheets.Write(folder));
+        written.AddRange(EnemyFightShot.Write(folder));
         written.AddRange(EffectSheets.Write(folder, ref errors));
         written.AddRange(GameShots.Write(folder, language));
         written.AddRange(FighterSheets.Write(folder));
         errors += Log.ErrorCount;
-        written.AddRange(EnemySheets.Write(folder));
         foreach (var sheet in ContactSheets.Folders())
         {
             using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080 });

@@ -129,15 +129,18 @@ public partial class BulletBase : Component, IDamageDealer, IOnVisible, ITrigger
         if (!isVisible) Node.SetActive(false);
     }
 
-    protected override void OnDisable() => ReturnToGun();
-
-    protected override void OnDestroy() => ReturnToGun();
-
     /// <summary>Back to the gun's free list; a bullet whose gun is gone removes itself.</summary>
-    void ReturnToGun()
+    protected override void OnDisable()
     {
         character = null;
         if (gunBase is { isDestroyed: false } gun) gun.Register(this);
         else if (!Node.IsDestroyed) Node.Destroy(Node);
+    }
+
+    /// <summary>A bullet destroyed with its scene leaves its gun's lists, so that it is never handed out again.</summary>
+    protected override void OnDestroy()
+    {
+        character = null;
+        gunBase?.Forget(this);
     }
 }

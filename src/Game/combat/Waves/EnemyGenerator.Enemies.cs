@@ -11,6 +11,9 @@ public partial class EnemyGenerator
 
     static readonly RangeFloatValue GroundBand = new(-4.5f, 1.5f), AirBand = new(4f, 9f);
 
+    /// <summary>How far inside the right edge an enemy must be before its looping pattern begins.</summary>
+    const float LoopInsideView = 8f;
+
     /// <summary>The spawn place id looked up for a row that names none.</summary>
     const int DefaultPlace = 0;
 
@@ -125,9 +128,12 @@ public partial class EnemyGenerator
 
     async Task GiveLoopInView(Character enemy, int listing, GameConfig.EnemyMovePattern pattern)
     {
-        await Wait.Until(() => destroyed || !IsListed(enemy, listing) || enemy.isVisible, default, WaitPoint.PhysicsStep);
+        await Wait.Until(() => destroyed || !IsListed(enemy, listing) || IsWellInView(enemy), default, WaitPoint.PhysicsStep);
         if (!destroyed && IsListed(enemy, listing) && !enemy.isDead) enemy.GetMoveHandler().SetMovePattern(pattern, true);
     }
+
+    bool IsWellInView(Character enemy) =>
+        enemy.isVisible && enemy.GetPosition().X <= ViewCentreX + ViewHalfWidth - LoopInsideView;
 
     /// <summary>The health, damage and coin of an enemy at the run's stage, from the tables and its record.</summary>
     CharacterStat StatOf(EnemyBase enemy, GameConfig.EnemyData data)

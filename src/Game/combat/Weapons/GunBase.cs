@@ -108,6 +108,13 @@ public partial class GunBase : WeaponBase
         inUseBullets.Remove(bullet);
     }
 
+    /// <summary>Drops a bullet that no longer exists from both lists.</summary>
+    public void Forget(BulletBase bullet)
+    {
+        bullets.Remove(bullet);
+        inUseBullets.Remove(bullet);
+    }
+
     public override void Release() => isInitShake = false;
 
     /// <summary>Ends running bursts, releases the templates and destroys the muzzle and every bullet, flying or free.</summary>

@@ -1,3 +1,5 @@
+using Effect;
+
 /// <summary>
 /// An enemy thrown upward hard enough is finished off a moment later with a critical hit. One knock-down per
 /// life; a knock-down that began in an earlier life of a pooled enemy does nothing.
@@ -9,6 +11,7 @@ public class EnemyDetectKnockDown : CharacterBehaviour
     const float ThrowSpeed = 4f;
     const int KnockDownDelayMs = 100;
     const int TextEffect = 10;
+    const string CriticalHitKey = "Enemy/CriticalHit";
 
     public override CharacterBehaviour SetUp(Character character) => base.SetUp(character);
 
@@ -33,6 +36,7 @@ public class EnemyDetectKnockDown : CharacterBehaviour
             Sound.Controller.Instance?.PlayOneShot(hurt[Rng.Shared.Range(0, hurt.Length)], 0.3f);
         var u = Rng.Shared.InsideUnitCircle();
         var at = character.GetPosition() + new Vector3(u.X / 3, MathF.Abs(u.Y / 3), 0);
-        EffectSpawner.Instance?.Get(TextEffect, e => e.Active(at, "CRITICAL HIT"));
+        var text = Localization.LocalizationHandler.GetText(CriticalHitKey, null, "CRITICAL HIT");
+        EffectSpawner.Instance?.Get(TextEffect, e => e.Active(at, text));
     }
 }
