@@ -1,4 +1,3 @@
-using Effect;
 using Engine.Rendering;
 
 /// <summary>

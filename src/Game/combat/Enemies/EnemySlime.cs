@@ -1,5 +1,3 @@
-using Effect;
-
 /// <summary>An enemy that leaves a splash where it bursts.</summary>
 public class EnemySlime : EnemyBase
 {

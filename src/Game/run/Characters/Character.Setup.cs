@@ -1,4 +1,3 @@
-using Effect;
 using Engine.Animation;
 
 public partial class Character

@@ -1,4 +1,3 @@
-using Effect;
 using Engine.Physics;
 
 public partial class PlayerController

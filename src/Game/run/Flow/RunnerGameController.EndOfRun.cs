@@ -1,5 +1,4 @@
 using DataManagement;
-using Effect;
 using TimeHandler;
 using UI;
 

@@ -1,5 +1,4 @@
 using DataManagement;
-using Effect;
 using UI;
 
 /// <summary>What the run pays for kills and pick-ups, and how the crew reacts to hits on the train.</summary>

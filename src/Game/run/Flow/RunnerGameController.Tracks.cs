@@ -1,4 +1,3 @@
-using Effect;
 /// <summary>The end of a track and the stations that follow it.</summary>
 public partial class RunnerGameController
 {

@@ -1,4 +1,3 @@
-using Effect;
 using Engine.Audio;
 using Engine.Physics;
 
