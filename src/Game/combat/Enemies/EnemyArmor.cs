@@ -1,3 +1,4 @@
+using Effect;
 using Engine.Rendering;
 
 /// <summary>

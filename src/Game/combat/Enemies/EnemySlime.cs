@@ -1,3 +1,5 @@
+using Effect;
+
 /// <summary>An enemy that leaves a splash where it bursts.</summary>
 public class EnemySlime : EnemyBase
 {

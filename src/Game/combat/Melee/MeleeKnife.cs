@@ -1,3 +1,4 @@
+using Effect;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Physics;

@@ -1,3 +1,4 @@
+using Effect;
 using Engine.Audio;
 using Engine.Particles;
 using Engine.Physics;

@@ -1,3 +1,4 @@
+using Effect;
 using Engine.Physics;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Effect;
 using Engine.Animation;
 
 public partial class Character

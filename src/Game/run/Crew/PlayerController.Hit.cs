@@ -1,3 +1,4 @@
+using Effect;
 using Engine.Physics;
 
 public partial class PlayerController

@@ -1,4 +1,5 @@
 using DataManagement;
+using Effect;
 using TimeHandler;
 using UI;
 

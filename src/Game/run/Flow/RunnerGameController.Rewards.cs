@@ -1,4 +1,5 @@
 using DataManagement;
+using Effect;
 using UI;
 
 /// <summary>What the run pays for kills and pick-ups, and how the crew reacts to hits on the train.</summary>

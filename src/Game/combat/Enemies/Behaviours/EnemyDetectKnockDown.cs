@@ -1,3 +1,5 @@
+using Effect;
+
 /// <summary>
 /// An enemy thrown upward hard enough is finished off a moment later with a critical hit. One knock-down per
 /// life; a knock-down that began in an earlier life of a pooled enemy does nothing.

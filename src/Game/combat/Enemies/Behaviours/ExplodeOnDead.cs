@@ -1,3 +1,4 @@
+using Effect;
 using Engine.Physics;
 
 /// <summary>When its enemy dies, a blast hurts what stands around it with the enemy's attack damage.</summary>

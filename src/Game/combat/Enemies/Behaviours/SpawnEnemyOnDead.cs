@@ -1,3 +1,5 @@
+using Effect;
+
 /// <summary>When its enemy dies, it breaks into smaller enemies, which join the same wave.</summary>
 public class SpawnEnemyOnDead : CharacterBehaviour
 {
