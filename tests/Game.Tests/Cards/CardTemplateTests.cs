@@ -15,7 +15,6 @@ public class CardTemplateTests
     {
         using var scene = new PanelScene();
         Content.Cards.CardContent.Register();
-        Content.Crew.CrewTemplates.Register();
         Content.Pickups.TrackPoints.Register();
         var errors = new ErrorLog();
         var node = Registry.Get<Template>(address).Instantiate(scene.Manager.Node);
