@@ -60,7 +60,7 @@ public static class EnemyBullets
     static Node Shootable(string name, string sprite, float speed, float drop, float radius, float blast)
     {
         var node = Body(name, sprite, radius, "Enemy");
-        node.AddComponent(new EnemyProjectile
+        var shot = node.AddComponent(new EnemyProjectile
         {
             velocity = speed,
             dropRate = drop,
@@ -68,8 +68,8 @@ public static class EnemyBullets
             maxHit = 2,
             blastRadius = blast,
             impactEffect = Explosion,
-            explodeSFX = EnemySounds.Clips(EnemySounds.Boom).FirstOrDefault(),
         });
+        EnemySounds.Fill(c => shot.explodeSFX = c.FirstOrDefault(), EnemySounds.Boom);
         return node;
     }
 

@@ -86,14 +86,14 @@ public static class EnemyTemplates
         return armour;
     }
 
-    static CharacterSoundData Sounds(string kind) => new()
+    static CharacterSoundData Sounds(string kind)
     {
-        Name = $"{kind} sounds",
-        startSFXs = EnemySounds.Clips(EnemySounds.Growl(kind)),
-        growSFXs = EnemySounds.Clips(EnemySounds.Growl(kind)),
-        hurtSFXs = EnemySounds.Clips(EnemySounds.Hurt(kind)),
-        dieSFXs = EnemySounds.Clips(EnemySounds.Die(kind)),
-        getHitSFXs = EnemySounds.Clips(EnemySounds.Hit),
-        getHitArmorSFXs = EnemySounds.Clips(EnemySounds.ArmorHit),
-    };
+        var data = new CharacterSoundData { Name = $"{kind} sounds" };
+        EnemySounds.Fill(c => data.startSFXs = data.growSFXs = c, EnemySounds.Growl(kind));
+        EnemySounds.Fill(c => data.hurtSFXs = c, EnemySounds.Hurt(kind));
+        EnemySounds.Fill(c => data.dieSFXs = c, EnemySounds.Die(kind));
+        EnemySounds.Fill(c => data.getHitSFXs = c, EnemySounds.Hit);
+        EnemySounds.Fill(c => data.getHitArmorSFXs = c, EnemySounds.ArmorHit);
+        return data;
+    }
 }

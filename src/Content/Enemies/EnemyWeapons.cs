@@ -8,17 +8,17 @@ namespace Content.Enemies;
 /// </summary>
 public static class EnemyWeapons
 {
-    public static MeleeKnife Blade(string title, float fireRate, float radius) => new()
+    public static MeleeKnife Blade(string title, float fireRate, float radius)
     {
-        Name = title,
-        title = title,
-        fireRate = fireRate,
-        radius = radius,
-        slashSFXs = EnemySounds.Clips(EnemySounds.Slash),
-    };
+        var blade = new MeleeKnife { Name = title, title = title, fireRate = fireRate, radius = radius };
+        EnemySounds.Fill(c => blade.slashSFXs = c, EnemySounds.Slash);
+        return blade;
+    }
 
     public static EnemyRangeShooter Gun(string title, string bullet, float fireRate, string sound, int burst = 1,
-        float burstDelay = 0.15f, float spread = -1, float knockBack = 0) => new()
+        float burstDelay = 0.15f, float spread = -1, float knockBack = 0)
+    {
+        var gun = new EnemyRangeShooter
         {
             Name = title,
             title = title,
@@ -30,15 +30,15 @@ public static class EnemyWeapons
             burstSpread = spread,
             knockBack = knockBack,
             knockBackTime = 0.15f,
-            fireSFXs = EnemySounds.Clips(sound),
         };
+        EnemySounds.Fill(c => gun.fireSFXs = c, sound);
+        return gun;
+    }
 
-    public static SuicideExplode Blast(string title) => new()
+    public static SuicideExplode Blast(string title)
     {
-        Name = title,
-        title = title,
-        fireRate = 10,
-        radius = 3,
-        slashSFXs = EnemySounds.Clips(EnemySounds.Boom),
-    };
+        var blast = new SuicideExplode { Name = title, title = title, fireRate = 10, radius = 3 };
+        EnemySounds.Fill(c => blast.slashSFXs = c, EnemySounds.Boom);
+        return blast;
+    }
 }

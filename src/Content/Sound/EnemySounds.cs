@@ -91,4 +91,20 @@ public static class EnemySounds
     /// <summary>The clips that have been made of the addresses; the catalogue makes them all at start-up.</summary>
     public static AudioClip[] Clips(params string[] addresses) =>
         [.. addresses.Select(a => AudioSystem.Current.Get(a)).OfType<AudioClip>()];
+
+    /// <summary>
+    /// Hands over the clips made so far, and all of them again once the rest are made: a template built while the
+    /// catalogue is still at work gets its sounds a moment later.
+    /// </summary>
+    public static void Fill(Action<AudioClip[]> set, params string[] addresses)
+    {
+        var now = Clips(addresses);
+        set(now);
+        var audio = AudioSystem.Current;
+        var known = addresses.Where(a => audio.RecipeOf(a) is not null).ToArray();
+        if (now.Length < known.Length) Later(audio, set, known).Forget();
+    }
+
+    static async Task Later(AudioSystem audio, Action<AudioClip[]> set, string[] addresses) =>
+        set(await Task.WhenAll(addresses.Select(audio.LoadAsync)));
 }
