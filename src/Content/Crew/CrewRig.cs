@@ -14,6 +14,9 @@ public static class CrewRig
     /// <summary>Weapon numbers the figure has idle and shooting animations for.</summary>
     public const int WeaponIds = 12;
 
+    /// <summary>Work animations "fixer/1" onwards; a mechanic numbered beyond them repeats them in turn.</summary>
+    public const int MechanicJobs = 3;
+
     static readonly string[] bodyParts = ["torso", "legs_seated", "head", "hat", "arm_back", "arm_front", "hand"];
 
     static SkeletonData? figure, mechanic, driver;

@@ -8,7 +8,7 @@ namespace Content.Crew;
 public static class MechanicTemplate
 {
     /// <summary>Mechanic points a train may have; templates "Mechanic_0" onwards.</summary>
-    public const int Count = 3;
+    public const int Count = 4;
 
     public static string Address(int point) => $"Mechanic_{point}";
 
@@ -17,7 +17,7 @@ public static class MechanicTemplate
         var root = new Node(Address(point));
         var figureNode = new Node("Figure", root);
         var figure = figureNode.AddComponent(new SkeletonAnimation { SortingLayer = 0, OrderInLayer = FighterLayers.Ally, SortByHeight = true });
-        figure.Setup(CrewRig.MechanicData, $"fixer/{point % 3 + 1}");
+        figure.Setup(CrewRig.MechanicData, $"fixer/{point % CrewRig.MechanicJobs + 1}");
         var sparksNode = new Node("Sparks", root) { LocalPosition = new Vector3(0.7f, 0.6f, 0) };
         var sparks = sparksNode.AddComponent(new ParticleSystem
         {

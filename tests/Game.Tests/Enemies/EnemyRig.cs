@@ -62,6 +62,13 @@ sealed class EnemyRig : IDisposable
         return enemy;
     }
 
+    /// <summary>Runs frames until the task is done and gives its result.</summary>
+    public T Finish<T>(Task<T> task)
+    {
+        for (var i = 0; i < 60 && !task.IsCompleted; i++) Host.Frames(1);
+        return task.GetAwaiter().GetResult();
+    }
+
     /// <summary>Runs frames until the condition holds or the game seconds run out; true when it held.</summary>
     public bool RunUntil(Func<bool> condition, float seconds)
     {

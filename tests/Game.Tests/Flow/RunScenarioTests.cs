@@ -121,13 +121,55 @@ public class RunScenarioTests
         AfterRestart(game, stage: 0, coins: coinsBefore);
     }
 
+    [Fact]
+    public void A_key_is_saved_and_an_accepted_magnet_rides_with_the_train_for_the_rest_of_the_run()
+    {
+        using var game = new RunScenario();
+        var run = game.Driving();
+        var keys = RunScenario.Inventory.GetItem(RunnerGameController.ChestKey).total;
+        var at = run.train!.GetPosition() + new Vector3(8, 3, 0);
+
+        PointBase.onItemCollected?.Invoke(new PickedUp("Key", at));
+        game.Until("the key", () => RunScenario.Inventory.GetItem(RunnerGameController.ChestKey).total == keys + 1);
+        Assert.True(RunScenario.Progress.GetKeyState(0));
+
+        PointBase.onItemCollected?.Invoke(new PickedUp("Magnet", at));
+        MagnetCollectPanel? offer = null;
+        game.Until("the magnet offer", () => (offer = RunScenario.Find<MagnetCollectPanel>()) is not null);
+        Assert.Equal(0f, Clock.TimeScale);
+        offer!.Collect();
+        game.Until("the collector", () => run.playerItemCollector is { } c && c.Node.ActiveSelf);
+        Assert.Same(run.train, run.playerItemCollector!.character);
+        game.Until("normal time", () => Clock.TimeScale == 1f);
+        var collector = run.playerItemCollector;
+
+        PointBase.onItemCollected?.Invoke(new PickedUp("Magnet", at));
+        game.Until("the second offer", () => (offer = RunScenario.Find<MagnetCollectPanel>()) is not null);
+        offer!.Skip();
+        game.Until("normal time again", () => Clock.TimeScale == 1f);
+        game.Host.RunFrames(30);
+        Assert.Same(collector, run.playerItemCollector);
+        Assert.True(collector!.Node.ActiveSelf);
+        AfterRestart(game, stage: 0, coins: RunScenario.Inventory.Coin, keys: keys + 1);
+    }
+
+    sealed class PickedUp(string type, Vector3 at) : ICollectable
+    {
+        readonly Node node = new("PickedUp") { Position = at };
+
+        public Node GetTransform() => node;
+
+        public string GetItemType() => type;
+    }
+
     /// <summary>The game started again on the same data folder holds the same stage and coins.</summary>
-    static void AfterRestart(RunScenario game, int stage, int coins)
+    static void AfterRestart(RunScenario game, int stage, int coins, int? keys = null)
     {
         var folder = game.Folder;
         game.Host.Dispose();
         using var again = new RunScenario(folder);
         again.Until("the saved game", () => DataManagement.DataManager.Instance.IsReady() && Game.Controller.Instance?.gameController is RunnerGameController { isLevelInit: true });
         Assert.Equal((stage, coins), (RunScenario.Progress.currentStage, RunScenario.Inventory.Coin));
+        if (keys is { } held) Assert.Equal(held, RunScenario.Inventory.GetItem(RunnerGameController.ChestKey).total);
     }
 }

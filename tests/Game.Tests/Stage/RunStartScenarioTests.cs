@@ -53,6 +53,23 @@ public sealed class RunStartScenarioTests
         Assert.InRange(run.pos.X - train.Node.Position.X, -1.5f, 1.5f);
         Assert.InRange(camera.GetTransform().Position.X - run.pos.X, 13f, 15f);
 
+        // No judder: drawn between physics steps, the anchor and the train move the same distance every frame, at
+        // whatever time scale the run is in (the shooting hint slows it).
+        var anchor = run.camera!;
+        var steps = new List<float>();
+        var gaps = new List<float>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = anchor.Position.X;
+            host.RunFrames(1);
+            steps.Add(before - anchor.Position.X);
+            gaps.Add(train.Node.Position.X - anchor.Position.X);
+        }
+        var mean = steps.Average();
+        Assert.Equal(14f / 60f * Clock.TimeScale, mean, 3);
+        Assert.All(steps, step => Assert.InRange(step, mean * 0.98f, mean * 1.02f));
+        Assert.InRange(gaps.Max() - gaps.Min(), 0f, 0.01f);
+
         RunUntil(host, () => train.GetComponent<InputListenner>()!.IsActiveAndEnabled, "the listener", 30);
         host.Press(1500, 800);
         host.RunFrames(2);

@@ -9,6 +9,7 @@ public static class RunScreenShots
     public static void Write(HeadlessHost host, string folder, List<string> written)
     {
         AddSceneObjects();
+        StopTheRealRun(host);
         var run = StandInRun();
         var hud = GameUIPanel.Instance!;
         hud.SetUp(run);
@@ -75,6 +76,19 @@ public static class RunScreenShots
         host.RunFrames(40);
         PanelManager.Create(EndRewardPanel.LoseAddress, (p, _) => ((EndRewardPanel)p).SetUp(run).Forget());
         Shoot(host, folder, "run-lose-reward.png", 300, written);
+    }
+
+    /// <summary>
+    /// A first start goes into its run on its own; it is stopped where it stands (its waits end with its object)
+    /// and whatever it opened is put away, so each screen below is seen alone over the station.
+    /// </summary>
+    static void StopTheRealRun(HeadlessHost host)
+    {
+        if (Game.Controller.Instance?.gameController is RunnerGameController real) real.Node.SetActive(false);
+        foreach (var panel in PanelManager.Instance!.Node.GetComponentsInChildren<Panel>())
+            if (panel.Node.ActiveSelf) panel.Deactive();
+        TimeHandler.TimeControl.Continue();
+        host.RunFrames(30);
     }
 
     /// <summary>The HUD, banners and count-down under the panel manager, when the main scene does not hold them yet.</summary>
