@@ -37,6 +37,7 @@ public static class ShotsCommand
         written.AddRange(EnemyFightShot.Write(folder));
         written.AddRange(EffectSheets.Write(folder, ref errors));
         written.AddRange(GameShots.Write(folder, language));
+        written.AddRange(StageShots.Write(folder));
         written.AddRange(FighterSheets.Write(folder));
         errors += Log.ErrorCount;
         foreach (var sheet in ContactSheets.Folders())
