@@ -6,7 +6,8 @@ namespace DevKit.Commands;
 
 /// <summary>
 /// A busy moment of a fight in the real main scene: enemies behind the train, struck, blown up and counting
-/// their damage, coins reaching the gunner and the crew shouting, all through the scene's own effect pool.
+/// their damage, coins reaching the gunner and the crew shouting, all through the scene's own effect pool; then
+/// the same moment under the red hit flash.
 /// </summary>
 public static class EffectFightShot
 {
@@ -33,7 +34,12 @@ public static class EffectFightShot
             host.RunFrames(9);
             var path = Path.Combine(folder, "fight-effects.png");
             host.Screenshot(path);
-            return [path];
+            if (HitEffect.Instance is not { } flash) throw new InvalidOperationException("The main scene has no hit flash");
+            flash.SetUp();
+            host.RunFrames(8);
+            var hit = Path.Combine(folder, "fight-hit-flash.png");
+            host.Screenshot(hit);
+            return [path, hit];
         }
         finally
         {
