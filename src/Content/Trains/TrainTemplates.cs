@@ -113,8 +113,8 @@ public static class TrainTemplates
     {
         var own = OwnSeats(id);
         var places = new List<Vector2>(drawn);
-        // Room for hired hands on the roof behind the cab, spaced along the body.
-        for (var k = 0; places.Count < own + HiredSeats; k++) places.Add(new Vector2(places[^1].X - 1.4f - k * 0.2f, places[^1].Y));
+        // More room for hired hands on the boiler, a figure's width nearer the cab than the last drawn seat.
+        while (places.Count < own + HiredSeats) places.Add(places[^1] + new Vector2(1.35f, 0));
         var seats = new List<Node>();
         for (var i = 0; i < own + HiredSeats; i++)
         {

@@ -53,7 +53,9 @@ public static class FighterSheets
             var y = row == 0 ? 1.2f : -7.2f;
             var node = Registry.Get<Template>(id).Instantiate();
             node.Position = new Vector3(x, y, 0);
-            node.LocalScale = new Vector3(0.62f, 0.62f, 1);
+            // Every train fills the same cell, however long it is.
+            var scale = id == "Train_1" ? 0.5f : 0.62f;
+            node.LocalScale = new Vector3(scale, scale, 1);
             var train = node.GetComponent<Train>()!;
             train.GetAnimationHandler().SetUp(train);
             if (i == 3) Seat(train);
