@@ -12,6 +12,7 @@ public static class GameContent
         Panels.PanelTemplates.Register();
         Cards.CardContent.Register();
         Pickups.TrackPoints.Register();
+        Pickups.BoosterPanelTemplate.Register();
         RunPanels.RunPanelTemplates.Register();
         Sound.SoundCatalog.Register();
         Combat.CombatContent.Register();

@@ -7,7 +7,7 @@ public class CardTemplateTests
 {
     public static TheoryData<string> Addresses =>
         ["Buff.BuffSelectPanel", "PointOrb", "CoinOrb", "ItemOrb", "Collector", "CollectableCoin", "CollectableKeyItem", "CollectableMagnetItem",
-            "AllyBuffPoint", "PowerBuffPoint", "BoosterBuffPoint", "GunBuffPoint"];
+            "AllyBuffPoint", "PowerBuffPoint", "BoosterBuffPoint", "GunBuffPoint", "Booster.BoosterSelectPanel"];
 
     [Theory]
     [MemberData(nameof(Addresses))]
@@ -17,6 +17,7 @@ public class CardTemplateTests
         Content.Cards.CardContent.Register();
         Content.Crew.CrewTemplates.Register();
         Content.Pickups.TrackPoints.Register();
+        Content.Pickups.BoosterPanelTemplate.Register();
         var errors = new ErrorLog();
         var node = Registry.Get<Template>(address).Instantiate(scene.Manager.Node);
         scene.Frames(2);
