@@ -15,6 +15,7 @@ public class CardTemplateTests
     {
         using var scene = new PanelScene();
         Content.Cards.CardContent.Register();
+        Content.Crew.CrewTemplates.Register();
         Content.Pickups.TrackPoints.Register();
         Content.Pickups.BoosterPanelTemplate.Register();
         var errors = new ErrorLog();

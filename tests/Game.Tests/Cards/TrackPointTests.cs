@@ -10,6 +10,7 @@ public class TrackPointTests
         {
             Host = new GameTestHost();
             Content.Art.ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
+            Content.Crew.CrewTemplates.Register();
             Content.Cards.CardContent.Register();
             Content.Pickups.TrackPoints.Register();
             new Node("Objects").AddComponent(new ObjectSpawner { prefabRefs = ["PointOrb", "PointOrb"] });
