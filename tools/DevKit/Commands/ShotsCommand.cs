@@ -39,6 +39,7 @@ public static class ShotsCommand
         written.AddRange(EffectFightShot.Write(folder));
         errors += Log.ErrorCount;
         written.AddRange(GameShots.Write(folder, language));
+        written.AddRange(StageShots.Write(folder));
         written.AddRange(FighterSheets.Write(folder));
         errors += Log.ErrorCount;
         foreach (var sheet in ContactSheets.Folders())
