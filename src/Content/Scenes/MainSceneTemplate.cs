@@ -78,6 +78,7 @@ public static class MainSceneTemplate
         var ui = Ui.Canvas("Interface");
         ui.Node.AddComponent<UI.PanelManager>();
         RunPanels.RunPanelTemplates.AddSceneObjects(ui.Node);
+        ui.Node.AddChild(Home.HomeTemplate.Build());
         ui.Node.AddChild(Effects.HitFlash.Build());
     }
 }

@@ -66,6 +66,9 @@ public sealed class Autopilot(HeadlessHost host, ulong seed)
         if (SceneManager.ActiveScene.Name == "IntroScene")
             return ++introFrames > 120 && Press(ScreenReader.ButtonWithText("Intro/Skip"));
 
+        if (MainMenuPanel.Instance is { isStarted: false } home && home.IsActiveAndEnabled)
+            return Press(ScreenReader.ButtonWithText(Content.Home.HomeTemplate.PlayKey));
+
         if (LosePanel.Instance is { } lose && lose.IsActiveAndEnabled)
         {
             if (lose.revivePanel is { ActiveInHierarchy: true } && revivedIn != lose.gameController)
@@ -126,6 +129,7 @@ public sealed class Autopilot(HeadlessHost host, ulong seed)
         if (Target() is not null) Saw("enemies");
         if (BuffSelectPanel.Instance is { } cards && cards.IsActiveAndEnabled) Saw("cards");
         if (WinBanner.Instance is { } banner && banner.IsActiveAndEnabled) Saw("station");
+        if (MainMenuPanel.Instance is { } home && home.IsActiveAndEnabled) Saw("home");
         if (LosePanel.Instance is { } lose && lose.IsActiveAndEnabled) Saw("lose");
         if (Find<EndRewardPanel>() is not null) Saw("end reward");
     }
@@ -177,11 +181,12 @@ public sealed class Autopilot(HeadlessHost host, ulong seed)
         pressed = false;
     }
 
-    bool Press(Button? button)
+    bool Press(RectTransform? button)
     {
         if (button is null) return false;
         ReleasePointer();
-        host.Click(button);
+        var at = HeadlessHost.CentreOf(button);
+        host.Click(at.X, at.Y);
         return true;
     }
 

@@ -1,6 +1,7 @@
 using Desktop.Headless;
 using Engine.UI;
 using Localization;
+using UIHandler;
 
 namespace DevKit.Autoplay;
 
@@ -18,31 +19,31 @@ public static class ScreenReader
     }
 
     /// <summary>A shown button that can be pressed and whose caption has the text key given.</summary>
-    public static Button? ButtonWithText(string key)
+    public static RectTransform? ButtonWithText(string key)
     {
-        foreach (var root in Roots())
-        {
-            if (!root.ActiveInHierarchy) continue;
-            foreach (var button in root.GetComponentsInChildren<Button>())
-            {
-                if (!button.IsInteractable) continue;
-                foreach (var text in button.Node.GetComponentsInChildren<LocalizationTextUI>())
-                    if (text.textID.title == key) return button;
-            }
-        }
+        foreach (var button in Pressables())
+            foreach (var text in button.Node.GetComponentsInChildren<LocalizationTextUI>())
+                if (text.textID.title == key) return button;
         return null;
     }
 
-    /// <summary>A shown, pressable button with the node name given (the stand-in advertisement's close button).</summary>
-    public static Button? ButtonNamed(string name)
+    /// <summary>A shown button that can be pressed, by the name of its object.</summary>
+    public static RectTransform? ButtonNamed(string name) => Pressables().FirstOrDefault(b => b.Node.Name == name);
+
+    /// <summary>
+    /// The rectangles of everything shown that a press would work: the toolkit's buttons and the game's own
+    /// animated buttons.
+    /// </summary>
+    static IEnumerable<RectTransform> Pressables()
     {
         foreach (var root in Roots())
         {
             if (!root.ActiveInHierarchy) continue;
             foreach (var button in root.GetComponentsInChildren<Button>())
-                if (button.IsInteractable && button.Node.Name == name) return button;
+                if (button.IsInteractable && button.Node.GetComponent<RectTransform>() is { } rect) yield return rect;
+            foreach (var button in root.GetComponentsInChildren<ImageButtonAnimation>())
+                if (button is { canInteract: true, IsActiveAndEnabled: true } && button.Node.GetComponent<RectTransform>() is { } rect) yield return rect;
         }
-        return null;
     }
 
     /// <summary>Whether a world point is in the part of the view where the player can aim (below the top bar).</summary>

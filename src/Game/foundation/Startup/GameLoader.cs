@@ -43,7 +43,7 @@ public sealed class GameLoader : Component
         }
         else
         {
-            HomeScreen.Open();
+            MainMenuPanel.Instance?.SetUp();
             if (!Game.Controller.Instance.gameConfig.skipAd) AD.Controller.Instance.ShowOpenAd();
         }
         AD.Controller.Instance.HideBanner();

@@ -106,9 +106,12 @@ public sealed partial class EndRewardPanel : Panel
         Reward().Forget();
     }
 
-    public void Skip() => Leave(HomeScreen.Open);
+    public void Skip() => Leave(OpenHome);
 
-    public void UpgradeNow() => Leave(HomeScreen.OpenWorkshop);
+    /// <summary>The upgrade-now choice; it leads home as <see cref="Skip"/> does.</summary>
+    public void UpgradeNow() => Leave(OpenHome);
+
+    static void OpenHome() => MainMenuPanel.Instance?.SetUp();
 
     /// <summary>The back key leaves as Skip does; pressed while the coins still count, the screen stays and answers a later press.</summary>
     public override void OnBack()

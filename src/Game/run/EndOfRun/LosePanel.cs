@@ -10,6 +10,9 @@ public sealed class LosePanel : Panel
 {
     public static LosePanel? Instance;
 
+    /// <summary>Opens the quick workshop with the action to run when it closes; set by the workshop.</summary>
+    public static Action<Action>? openQuickWorkshop;
+
     public RunnerGameController? gameController;
     public AudioClip? loseSFX;
 
@@ -25,7 +28,11 @@ public sealed class LosePanel : Panel
 
     bool answered;
 
-    static LosePanel() => Statics.OnReset(() => Instance = null);
+    static LosePanel() => Statics.OnReset(() =>
+    {
+        Instance = null;
+        openQuickWorkshop = null;
+    });
 
     public void SetUp(RunnerGameController gameController, Action<bool> onRevive)
     {
@@ -35,7 +42,7 @@ public sealed class LosePanel : Panel
         var offer = gameController.reviveCount == 0 && gameController.levelData?.gameMode is null or Game.GameMode.Normal;
         revivePanel?.SetActive(offer);
         contentPanel?.SetActive(!offer);
-        upgradeButton?.SetActive(HomeScreen.openQuickWorkshop is not null);
+        upgradeButton?.SetActive(openQuickWorkshop is not null);
         AD.Controller.Instance.ShowBanner();
         CountDown();
         Show();
@@ -70,7 +77,7 @@ public sealed class LosePanel : Panel
     /// <summary>The quick workshop visit; the run is lost when it closes.</summary>
     public void Upgrade()
     {
-        if (answered || HomeScreen.openQuickWorkshop is not { } open) return;
+        if (answered || openQuickWorkshop is not { } open) return;
         answered = true;
         Close();
         var answer = onRevive;

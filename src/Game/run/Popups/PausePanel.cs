@@ -33,7 +33,7 @@ public sealed class PausePanel : Panel
     {
         Close();
         var run = Game.Controller.Instance.gameController;
-        LevelLoading.Instance?.Active(2, () => run?.Destroy(), HomeScreen.Open, false);
+        LevelLoading.Instance?.Active(2, () => run?.Destroy(), () => MainMenuPanel.Instance?.SetUp(), false);
     }
 
     public override void Deactive()

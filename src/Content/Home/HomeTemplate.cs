@@ -1,0 +1,144 @@
+using Engine.Animation;
+using Engine.Text;
+using Engine.UI;
+using UI;
+using UIHandler;
+using static Content.Kit.Widgets;
+
+namespace Content.Home;
+
+/// <summary>
+/// The home screen over the train at the start station: the stage badge top left, the coins top right, the
+/// chapter rail between the two chapter maps at the top, the train's stats bottom left and the big play button.
+/// </summary>
+public static class HomeTemplate
+{
+    /// <summary>Text key of the play button's caption.</summary>
+    public const string PlayKey = "Home/Play";
+
+    /// <summary>Dots the rail holds: enough for the longest chapter and for a block of ten.</summary>
+    public const int Markers = 10;
+
+    /// <summary>Chapter maps registered under the addresses the rail loads, from 1.</summary>
+    public const int Maps = 10;
+
+    /// <summary>Registers the chapter maps by number; chapters past the drawn ones reuse them in turn.</summary>
+    public static void Register()
+    {
+        const int drawn = 6;
+        for (var n = 1; n <= Maps; n++)
+            if (Engine.Assets.Art.Peek("home/map_chapter_" + ((n - 1) % drawn + 1)) is { } map)
+                Registry.Register(RailProgressBar.MapAddress(n), map);
+    }
+
+    /// <summary>The home panel, switched off until its first showing; it goes under the main scene's panel manager.</summary>
+    public static Node Build()
+    {
+        var panel = new MainMenuPanel { isPersistant = true };
+
+        panel.levelText = Ui.Label("", TextStyle.Default with { Size = 50, OutlineWidth = 5 }, MinTextSize).Stretch(24, 10, 24, 6);
+        var level = Ui.Image(Sprite("home/level_badge"), panel.levelText).At(Anchor.TopLeft, 190, -66).Sized(300, 92);
+
+        var counter = Counter("icon_coin", 0, 300).At(Anchor.TopRight, -200, -66);
+        counter.Node.AddComponent(new CoinPanel { coinText = counter.text });
+
+        var play = PlayButton(panel.StartLevel).At(Anchor.BottomRight, -330, 150);
+
+        var root = Ui.Node(nameof(MainMenuPanel), level, counter, Rail(), Stats(), play).Stretch();
+        root.AddComponent(new PanelFadeAnimation());
+        root.AddComponent(panel);
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>The rail's plate: this chapter's map, the dots on their links, the next chapter's map and the caption.</summary>
+    static Node Rail()
+    {
+        var rail = new RailProgressBar();
+        rail.currentImg = MapImage().At(Anchor.Left, 120, 12);
+        rail.nextImg = MapImage().At(Anchor.Right, -120, 12);
+        var dots = Ui.Row(30);
+        dots.ChildAlignment = Anchor.Center;
+        for (var i = 0; i < Markers; i++) dots.Node.Add(Marker(i > 0));
+        dots.Node.At(Anchor.Center, 0, 24).Sized(970, 80);
+        rail.levelText = Ui.Label("", TextStyle.Default with { Size = 40, OutlineWidth = 4 }, MinTextSize).At(Anchor.Bottom, 0, 34).Sized(600, 50);
+        var plate = Ui.Image(Sprite("panel_inner"), rail.currentImg, dots, rail.nextImg, rail.levelText).At(Anchor.Top, 0, -250).Sized(1400, 190);
+        plate.Node.Name = nameof(RailProgressBar);
+        plate.Node.AddComponent(rail);
+        return plate.Node;
+    }
+
+    static Image MapImage()
+    {
+        var map = Ui.Image(Sprite("home/map_chapter_1"), ImageType.Simple).Sized(180, 102);
+        map.PreserveAspect = true;
+        return map;
+    }
+
+    /// <summary>One dot: the link from the dot before it (drawn under the dot), the dot's state look and its boss mark.</summary>
+    static Node Marker(bool linked)
+    {
+        var dot = Ui.Image(Sprite("home/rail_node_locked"), ImageType.Simple).Stretch();
+        dot.PreserveAspect = true;
+        var boss = Ui.Image(Sprite("home/rail_boss"), ImageType.Simple).Stretch(-8, -8, -8, -8);
+        boss.PreserveAspect = true;
+        boss.RaycastTarget = false;
+        var node = Ui.Node("StageMarker");
+        if (linked) node.Add(Ui.Image(Sprite("home/rail_link")).At(Anchor.Center, -50, 0).Sized(40, 22));
+        node.Add(dot, boss);
+        node.Sized(70, StageMarker.ShortHeight);
+        node.AddComponent(new ImageStateHandler
+        {
+            image = dot,
+            sprites = [Sprite("home/rail_node_locked"), Sprite("home/rail_node_done"), Sprite("home/rail_node_current"), Sprite("home/rail_node_current")],
+        });
+        node.AddComponent(new StageMarker
+        {
+            stageIcon = boss,
+            iconSprites = [Sprite("home/rail_boss"), Sprite("home/rail_boss")],
+            curve = new Curve(new Keyframe(0f, 1f), new Keyframe(0.5f, 1.12f), new Keyframe(1f, 1f)),
+        });
+        return node;
+    }
+
+    /// <summary>The train's three stats, each with its upgrade level.</summary>
+    static Node Stats()
+    {
+        var user = DataManagement.DataManager.Instance?.userData;
+        var column = Ui.Column(14,
+            Stat(UpgradeType.Attack, "home/icon_attack", user?.AttackPoint ?? 0),
+            Stat(UpgradeType.AttackSpeed, "home/icon_firerate", user?.AttackSpeedPoint ?? 0),
+            Stat(UpgradeType.Health, "home/icon_health", user?.HealthPoint ?? 0));
+        column.Node.At(Anchor.BottomLeft, 170, 190).Sized(260, 3 * 64 + 2 * 14);
+        return column.Node;
+    }
+
+    static Node Stat(UpgradeType type, string icon, int points)
+    {
+        var text = Ui.Label("", TextStyle.Default with { Size = 38, Align = TextAlign.Right, OutlineWidth = 4 }, MinTextSize).Stretch(70, 4, 24, 4);
+        text.Text = string.Format(Localization.LocalizationHandler.GetText("Home/StatLevel", text), points + 1);
+        var pill = Ui.Image(Sprite("pill"), text, Icon(icon, 72).At(Anchor.Left, -8, 0)).Sized(260, 64);
+        pill.Node.AddComponent(new StatPanel { upgradeType = type, pointText = text });
+        return pill.Node;
+    }
+
+    /// <summary>The big play button: its own art, with the kit's press look, feedback and click sound.</summary>
+    static Node PlayButton(Action onClick)
+    {
+        Engine.Rendering.Sprite up = Sprite("home/play_button_big"), down = Sprite("home/play_button_big_pressed");
+        const float width = 440, height = 180, lip = 22;
+        var face = Ui.Image(up);
+        var content = Ui.Node("Content", Icon("icon_play", 92).At(Anchor.Left, 40, 0), Label(PlayKey, 280, 110, 84).Stretch(130, 10, 30, 10))
+            .Stretch(0, lip, 0, 0);
+        face.Add(content);
+        var animation = new ImageButtonAnimation { _transform = face.Node.Rect() };
+        animation.onStartClick.AddListener(InterfaceSound.PlayClick);
+        animation.onClick.AddListener(onClick);
+        var node = Ui.Blocker(face).Node;
+        node.Name = "PlayButton";
+        node.AddComponent(new PressLook { image = face, pairs = [(up, down)], content = content.Rect(), depth = lip / 2 });
+        node.Sized(width, height);
+        node.AddComponent(animation);
+        return node;
+    }
+}
