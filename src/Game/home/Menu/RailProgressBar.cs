@@ -1,7 +1,5 @@
 using DataManagement;
-using Engine.Rendering;
 using Engine.UI;
-using EnemySpawn;
 using State = UIHandler.StateHandler.StatusState;
 
 /// <summary>
