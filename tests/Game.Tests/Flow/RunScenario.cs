@@ -53,11 +53,23 @@ public sealed class RunScenario : IDisposable
     /// </summary>
     public RunnerGameController Driving(RunnerGameController? not = null)
     {
-        Until("a run drives", () => Game.Controller.Instance?.gameController is RunnerGameController { isReady: true } run && run != not
+        Until("a run drives", () => PressPlayAtHome() && Game.Controller.Instance?.gameController is RunnerGameController { isReady: true } run && run != not
             && GameUIPanel.Instance is { } hud && hud.Node.ActiveSelf && hud.gameController == run, 3 * Minute);
         Host.Press(1500, 560);
         Host.RunFrames(2);
         return Run;
+    }
+
+    /// <summary>On the home screen, presses its play button as a player would; always true, to sit in a wait.</summary>
+    bool PressPlayAtHome()
+    {
+        if (MainMenuPanel.Instance is { isStarted: false, IsActiveAndEnabled: true } home
+            && home.Node.GetComponentsInChildren<Engine.UI.RectTransform>().FirstOrDefault(r => r.Node.Name == "PlayButton") is { } play)
+        {
+            var at = HeadlessHost.CentreOf(play);
+            Host.Click(at.X, at.Y);
+        }
+        return true;
     }
 
     /// <summary>Coins reach the gunner as the orbs of a kill would bring them.</summary>

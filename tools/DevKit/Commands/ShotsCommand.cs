@@ -40,6 +40,7 @@ public static class ShotsCommand
         errors += Log.ErrorCount;
         written.AddRange(GameShots.Write(folder, language));
         written.AddRange(StageShots.Write(folder));
+        written.AddRange(HomeShots.Write(folder));
         written.AddRange(FighterSheets.Write(folder));
         errors += Log.ErrorCount;
         foreach (var sheet in ContactSheets.Folders())

@@ -60,7 +60,7 @@ public sealed class RailProgressBar : Component
 
     protected override void OnEnable()
     {
-        stageMarkers = [.. Node.GetComponentsInChildren<StageMarker>().Where(m => m.Node.ActiveInHierarchy)];
+        stageMarkers = [.. Node.GetComponentsInChildren<StageMarker>(includeInactive: true).Where(m => m.Node.ActiveSelf)];
         if (DataManager.Instance?.userData.progressData is { } progress) UpdateView(progress.currentStage);
     }
 
