@@ -5,6 +5,9 @@ public static class SceneManager
 {
     public static Scene ActiveScene => World.Current.Scenes.Active;
 
+    /// <summary>The scene of the objects that outlive scene changes.</summary>
+    public static Scene PersistentScene => World.Current.Scenes.Persistent;
+
     /// <summary>Raised after every scene load, with the new scene.</summary>
     public static event Action<Scene>? SceneLoaded
     {

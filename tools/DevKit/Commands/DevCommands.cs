@@ -14,6 +14,7 @@ public static class DevCommands
             ShotsCommand.Create(),
             BenchCommand.Create(),
             CheckCommand.Create(),
+            AutoplayCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }
@@ -24,7 +25,7 @@ public static class DevCommands
         var command = new Command("commands", "Lists the commands");
         command.SetAction(_ =>
         {
-            foreach (var name in new[] { "window-sample", "shots", "bench", "check" }) Console.WriteLine(name);
+            foreach (var name in new[] { "window-sample", "shots", "bench", "check", "autoplay" }) Console.WriteLine(name);
             return 0;
         });
         return command;

@@ -1,0 +1,96 @@
+using Desktop.Headless;
+
+namespace DevKit.Autoplay;
+
+/// <summary>What one game played by the autopilot came to.</summary>
+public sealed record AutoplayResult(ulong Seed, int Wins, int Losses, int Revives, int Cards, int Stage, double GameMinutes, int Errors, string? Stall, IReadOnlyList<string> Seen)
+{
+    public bool Ok => Errors == 0 && Stall is null;
+}
+
+/// <summary>
+/// One game from an empty data folder, played by the autopilot until it has won the stages asked for. A game
+/// that stops going anywhere (the same screen and the same place for two minutes of game time) is a stall.
+/// </summary>
+public static class AutoplayRun
+{
+    const double StallSeconds = 120;
+
+    /// <summary>With no wins asked for, the game is played until its first run has fought a wave.</summary>
+    public static AutoplayResult Play(string dataFolder, ulong seed, int wins, double maxGameMinutes, string? shots = null)
+    {
+        Directory.CreateDirectory(dataFolder);
+        using var host = new HeadlessHost(new HeadlessOptions { Width = 1280, Height = 720, DataFolder = dataFolder, Draw = false, Seed = seed });
+        var errorsBefore = Log.ErrorCount;
+        Desktop.GameStart.Start(host.Host);
+        var pilot = new Autopilot(host, seed);
+        var startStage = -1;
+        var lastChange = 0.0;
+        object? lastSign = null;
+        var nextShot = 0.0;
+        string? stall = null;
+        var foughtAWave = false;
+        var lastWall = DateTime.UtcNow;
+        while (true)
+        {
+            pilot.Step();
+            var now = Clock.RealTime;
+            var stage = SavedStage();
+            if (startStage < 0 && stage >= 0) startStage = stage;
+            var won = startStage < 0 ? 0 : stage - startStage;
+            var run = Game.Controller.Instance?.gameController as RunnerGameController;
+            foughtAWave |= run?.enemyGenerator is { wave: > 0 } || run?.enemyGenerator?.totalDead > 0;
+            if (wins > 0 ? won >= wins : foughtAWave) break;
+            if (now / 60 > maxGameMinutes)
+            {
+                stall = $"no end after {maxGameMinutes} minutes";
+                break;
+            }
+            var sign = Signature(run);
+            if (SceneManager.ActiveScene.Name != "MainScene")
+            {
+                // Start-up waits on art baked by workers, which frames that draw nothing outrun: it is timed on
+                // the wall clock.
+                if (DateTime.UtcNow - lastWall > TimeSpan.FromSeconds(90))
+                {
+                    stall = $"stuck for 90 s of the wall clock at {sign}";
+                    break;
+                }
+                lastChange = now;
+            }
+            else lastWall = DateTime.UtcNow;
+            if (!Equals(sign, lastSign))
+            {
+                lastSign = sign;
+                lastChange = now;
+                lastWall = DateTime.UtcNow;
+            }
+            else if (now - lastChange > StallSeconds)
+            {
+                stall = $"stuck for {StallSeconds} s at {sign}";
+                break;
+            }
+            if (shots is not null && now >= nextShot)
+            {
+                host.Screenshot(Path.Combine(shots, $"autoplay-{seed}-{(int)now:D5}.png"));
+                nextShot = now + 15;
+            }
+            Thread.Yield();
+        }
+        var final = SavedStage();
+        return new AutoplayResult(seed, startStage < 0 ? 0 : final - startStage, pilot.Losses, pilot.Revives, pilot.CardsTaken,
+            final, Math.Round(Clock.RealTime / 60, 2), Log.ErrorCount - errorsBefore, stall, [.. pilot.Seen]);
+    }
+
+    /// <summary>The stage the player has reached; asked only once the main scene is up, when the player's data is loaded.</summary>
+    static int SavedStage() =>
+        SceneManager.ActiveScene.Name == "MainScene" ? DataManagement.DataManager.Instance.userData.progressData?.currentStage ?? -1 : -1;
+
+    /// <summary>What a change of which counts as going somewhere: the scene, the screen on top, the run's place.</summary>
+    static string Signature(RunnerGameController? run)
+    {
+        var top = UI.PanelManager.Instance is { stack.Count: > 0 } panels ? panels.stack.Peek().GetType().Name : "";
+        var place = run?.train is { } train && train.Node.Exists() ? (int)(train.GetPosition().X / 10) : 0;
+        return $"{SceneManager.ActiveScene.Name}/{top}/track {run?.track}/wave {run?.enemyGenerator?.wave}/dead {run?.enemyGenerator?.totalDead}/x {place}";
+    }
+}
