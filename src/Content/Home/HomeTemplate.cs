@@ -42,7 +42,7 @@ public static class HomeTemplate
         var counter = Counter("icon_coin", 0, 300).At(Anchor.TopRight, -200, -66);
         counter.Node.AddComponent(new CoinPanel { coinText = counter.text });
 
-        var play = PlayButton(panel.StartLevel).At(Anchor.BottomRight, -330, 150);
+        var play = PlayButton(panel.StartLevel).At(Anchor.BottomRight, -260, 150);
 
         var root = Ui.Node(nameof(MainMenuPanel), level, counter, Rail(), Stats(), play).Stretch();
         root.AddComponent(new PanelFadeAnimation());
@@ -55,14 +55,14 @@ public static class HomeTemplate
     static Node Rail()
     {
         var rail = new RailProgressBar();
-        rail.currentImg = MapImage().At(Anchor.Left, 120, 12);
-        rail.nextImg = MapImage().At(Anchor.Right, -120, 12);
+        rail.currentImg = MapImage().At(Anchor.Left, 116, 0);
+        rail.nextImg = MapImage().At(Anchor.Right, -116, 0);
         var dots = Ui.Row(30);
         dots.ChildAlignment = Anchor.Center;
         for (var i = 0; i < Markers; i++) dots.Node.Add(Marker(i > 0));
-        dots.Node.At(Anchor.Center, 0, 24).Sized(970, 80);
-        rail.levelText = Ui.Label("", TextStyle.Default with { Size = 40, OutlineWidth = 4 }, MinTextSize).At(Anchor.Bottom, 0, 34).Sized(600, 50);
-        var plate = Ui.Image(Sprite("panel_inner"), rail.currentImg, dots, rail.nextImg, rail.levelText).At(Anchor.Top, 0, -250).Sized(1400, 190);
+        dots.Node.At(Anchor.Center, 0, 22).Sized(970, 80);
+        rail.levelText = Ui.Label("", TextStyle.Default with { Size = 40, OutlineWidth = 4 }, MinTextSize).At(Anchor.Bottom, 0, 36).Sized(600, 50);
+        var plate = Ui.Image(Sprite("panel_inner"), rail.currentImg, dots, rail.nextImg, rail.levelText).At(Anchor.Top, 0, -222).Sized(1300, 172);
         plate.Node.Name = nameof(RailProgressBar);
         plate.Node.AddComponent(rail);
         return plate.Node;

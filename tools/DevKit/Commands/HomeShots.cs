@@ -18,8 +18,9 @@ public static class HomeShots
         {
             using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
             global::Desktop.GameStart.Start(host.Host);
-            // Past the first wave the run has put its cinematic bars away, as every run has once it ends.
-            Until(host, () => Run is { isReady: true, enemyGenerator.wave: > 0 });
+            Until(host, () => Run is { isReady: true });
+            // A run that has ended has put its cinematic bars away.
+            ScreenMovieEffect.Instance?.Hide();
             host.RunFrames(60);
             foreach (var (stage, name) in new[] { (12, "home-chapter.png"), (3, "home-first-chapter.png") })
             {
