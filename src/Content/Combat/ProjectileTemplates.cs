@@ -40,7 +40,7 @@ public static class ProjectileTemplates
     /// <summary>The projectile's root carries the body, the trigger and the rule; the picture and tracer sit on a child.</summary>
     static Node Build<T>(string name, string art, float radius, float scale, Color tracer, Action<T> tune) where T : BulletBase, new()
     {
-        var root = new Node(name) { Tag = CombatContent.BulletTag };
+        var root = new Node(name) { Tag = CombatContent.BulletTag, Layer = Layers.Get(CombatContent.ShotLayer) };
         root.AddComponent(new Rigidbody { BodyType = RigidbodyType.Kinematic, Interpolate = false });
         root.AddComponent(new CircleCollider { Radius = radius, IsTrigger = true });
         var bullet = root.AddComponent(new T { skipTag = [CombatContent.BulletTag] });
@@ -71,7 +71,7 @@ public static class ProjectileTemplates
     /// <summary>A grenade rests under physics after its first contact, so it has a box and a body that can turn dynamic.</summary>
     static Node BuildGrenade()
     {
-        var root = new Node(Grenade) { Tag = CombatContent.BulletTag };
+        var root = new Node(Grenade) { Tag = CombatContent.BulletTag, Layer = Layers.Get(CombatContent.ShotLayer) };
         var body = root.AddComponent(new Rigidbody { BodyType = RigidbodyType.Kinematic, GravityScale = 1.5f });
         root.AddComponent(new BoxCollider { Size = new Vector2(0.45f, 0.5f), IsTrigger = true });
         var trail = root.AddComponent(new TrailRenderer

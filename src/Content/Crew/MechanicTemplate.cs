@@ -18,6 +18,7 @@ public static class MechanicTemplate
         var figureNode = new Node("Figure", root);
         var figure = figureNode.AddComponent(new SkeletonAnimation { SortingLayer = 0, OrderInLayer = FighterLayers.Ally, SortByHeight = true });
         figure.Setup(CrewRig.MechanicData, $"fixer/{point % CrewRig.MechanicJobs + 1}");
+        Trains.TrainParticles.Shadow(root, 1.3f);
         var sparksNode = new Node("Sparks", root) { LocalPosition = new Vector3(0.7f, 0.6f, 0) };
         var sparks = sparksNode.AddComponent(new ParticleSystem
         {

@@ -21,13 +21,13 @@ public static class ScreenMovie
         foreach (var bar in new[] { top, bottom }) bar.RaycastTarget = false;
 
         void Slide(float shown) => Place(top, bottom, shown);
-        var open = new AnimationClip("Open").Float(Slide, Curve.EaseInOut(0, 0, SlideTime, 1));
-        var close = new AnimationClip("Closing").Float(Slide, Curve.EaseInOut(0, 1, SlideTime, 0)).OnEnd(overlay.Deactive);
+        var open = new AnimationClip(ScreenMovieEffect.OpenState).Float(Slide, Curve.EaseInOut(0, 0, SlideTime, 1));
+        var close = new AnimationClip(ScreenMovieEffect.ClosingState).Float(Slide, Curve.EaseInOut(0, 1, SlideTime, 0)).OnEnd(overlay.Deactive);
         var animator = canvas.Node.AddComponent(new Animator { TimeMode = AnimatorTime.Real });
-        animator.AddState("Open", open).Then("Shown");
+        animator.AddState(ScreenMovieEffect.OpenState, open).Then("Shown");
         animator.AddState("Shown");
-        animator.AddState("Closing", close);
-        animator.AnyState.On(UI.Panel.CloseTrigger, "Closing");
+        animator.AddState(ScreenMovieEffect.ClosingState, close);
+        animator.AnyState.On(UI.Panel.CloseTrigger, ScreenMovieEffect.ClosingState);
         Place(top, bottom, 0f);
         return canvas.Node.With(overlay).Hidden();
     }

@@ -7,7 +7,8 @@ namespace Content.Enemies;
 
 /// <summary>
 /// What enemy guns fire: plain bolts and shells, and the bombs and balls that can be shot down. Plain shots
-/// fly on their own layer, which neither enemies nor the train's bullets meet.
+/// carry the projectiles' tag, which every gun skips, and fly on a layer of their own that enemies do not
+/// meet; the shootable ones are enemies to the train's guns.
 /// </summary>
 public static class EnemyBullets
 {
@@ -52,14 +53,14 @@ public static class EnemyBullets
 
     static Node Plain(string name, string sprite, float speed, float radius)
     {
-        var node = Body(name, sprite, radius, ShotLayer);
+        var node = Body(name, sprite, radius, ShotLayer, Combat.CombatContent.BulletTag);
         node.AddComponent(new SmallBullet { velocity = speed, impactEffect = Spark });
         return node;
     }
 
     static Node Shootable(string name, string sprite, float speed, float drop, float radius, float blast)
     {
-        var node = Body(name, sprite, radius, "Enemy");
+        var node = Body(name, sprite, radius, EnemyTemplates.Layer, "Enemy");
         var shot = node.AddComponent(new EnemyProjectile
         {
             velocity = speed,
@@ -73,13 +74,13 @@ public static class EnemyBullets
         return node;
     }
 
-    static Node Body(string name, string sprite, float radius, string layer)
+    static Node Body(string name, string sprite, float radius, string layer, string tag)
     {
-        var node = new Node(name) { Tag = "Enemy", Layer = Layers.Get(layer) };
+        var node = new Node(name) { Tag = tag, Layer = Layers.Get(layer) };
         node.AddComponent(new Rigidbody { BodyType = RigidbodyType.Kinematic });
         node.AddComponent(new CircleCollider { Radius = radius, IsTrigger = true });
         var look = new Node("Look", node);
-        look.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get(sprite), OrderInLayer = 40 });
+        look.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get(sprite), SortingLayer = Combat.CombatContent.ProjectileLayer });
         look.AddComponent<VisibleListenner>();
         // A shot waits switched off until its gun fires it.
         node.SetActive(false);

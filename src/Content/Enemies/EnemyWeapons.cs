@@ -30,6 +30,8 @@ public static class EnemyWeapons
             burstSpread = spread,
             knockBack = knockBack,
             knockBackTime = 0.15f,
+            // Shots pass each other: the train's bullets stop only on the shots made to be shot down.
+            skipTags = [Combat.CombatContent.BulletTag],
         };
         EnemySounds.Fill(c => gun.fireSFXs = c, sound);
         return gun;

@@ -40,10 +40,11 @@ static class HudTemplate
         });
         panel.keyText = RunText.Number(38, TextAlign.Left);
         var keys = Ui.Image(Sprite("pill"), keyImage.At(Anchor.Left, -6, 0), panel.keyText.Stretch(70, 2, 14, 2))
-            .At(Anchor.TopLeft, 40, -136).Sized(170, 52);
+            .At(Anchor.TopLeft, 44, -150).Sized(170, 52);
 
         var pause = IconButton("icon_pause", panel.ShowSetting, Kit.ButtonStyle.Secondary, 112).At(Anchor.TopRight, -76, -70);
 
+        var trainBar = TrainBar();
         panel.travelProgressBar = TravelBar();
         panel.enemyHealthBar = BossBar();
         var enemyProgress = Content.Waves.EnemyProgressView.Build();
@@ -53,7 +54,7 @@ static class HudTemplate
         panel.shootTut = ShootHint();
         var aim = Content.Combat.AimMarker.Build();
 
-        var main = Ui.Node("Main", aim, panel.travelProgressBar, panel.enemyHealthBar, enemyProgress, coins, addHolder, keys, pause).Stretch();
+        var main = Ui.Node("Main", aim, trainBar, panel.travelProgressBar, panel.enemyHealthBar, enemyProgress, coins, addHolder, keys, pause).Stretch();
         panel.mainPanel = main;
         var root = Ui.Node(nameof(GameUIPanel), input, main, panel.shootTut).Stretch();
         root.AddComponent(new PanelFadeAnimation());
@@ -80,6 +81,24 @@ static class HudTemplate
         var level = Ui.Image(Sprite("run_badge"), bar.levelText.Stretch(0, 4, 0, 0)).At(Anchor.Left, -56, 0).Sized(100, 100);
         var next = Ui.Image(Sprite("run_badge_next"), bar.nextLevelText.Stretch(0, 4, 0, 0)).At(Anchor.Right, 56, 0).Sized(100, 100);
         var node = Ui.Node("TravelProgressBar", back, fill, marker, level, next).At(Anchor.Top, 0, -66).Sized(560, 40);
+        return node.AddComponent(bar);
+    }
+
+    /// <summary>The train's health top left, as a bar from its badge, with the health drained by the last hit in gold.</summary>
+    static TrainHealthBar TrainBar()
+    {
+        var bar = new TrainHealthBar();
+        var back = Ui.Image(Sprite("bar_back")).Stretch();
+        var damage = Ui.Image(Sprite("bar_fill_gold"), ImageType.Filled).Stretch(7, 8, 7, 7);
+        damage.FillMethod = FillMethod.Horizontal;
+        var hp = Ui.Image(Sprite("bar_fill_green"), ImageType.Filled).Stretch(7, 8, 7, 7);
+        hp.FillMethod = FillMethod.Horizontal;
+        bar.hpText = RunText.Number(34).Stretch(40, 0, 12, 0);
+        bar.iconImg = Icon("icon_train", 62).At(Anchor.Center);
+        var badge = Ui.Image(Sprite("run_hp_plate"), bar.iconImg).At(Anchor.Left, -40, 0).Sized(100, 100);
+        bar.hpBar = hp;
+        bar.damageBar = damage;
+        var node = Ui.Node("TrainHealthBar", back, damage, hp, bar.hpText, badge).At(Anchor.TopLeft, 90, -50).Sized(380, 46);
         return node.AddComponent(bar);
     }
 

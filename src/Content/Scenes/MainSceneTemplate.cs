@@ -78,5 +78,6 @@ public static class MainSceneTemplate
         var ui = Ui.Canvas("Interface");
         ui.Node.AddComponent<UI.PanelManager>();
         RunPanels.RunPanelTemplates.AddSceneObjects(ui.Node);
+        ui.Node.AddChild(Effects.HitFlash.Build());
     }
 }

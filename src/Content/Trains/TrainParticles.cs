@@ -4,7 +4,7 @@ using Engine.Rendering;
 
 namespace Content.Trains;
 
-/// <summary>The train's particles: chimney smoke, the dark smoke of a badly damaged body, and brake sparks.</summary>
+/// <summary>The train's particles (chimney smoke, the dark smoke of a badly damaged body, brake sparks) and its shadow.</summary>
 public static class TrainParticles
 {
     public static ParticleSystem ChimneySmoke(Node body, Vector3 at)
@@ -71,5 +71,13 @@ public static class TrainParticles
         });
         sparks.Shape.Angle = 40f;
         return sparks;
+    }
+
+    /// <summary>The soft shadow on the track beneath a body of the given width; the shadow art is 6.4 units wide.</summary>
+    public static void Shadow(Node parent, float width, float x = 0)
+    {
+        var scale = width / 6.4f;
+        new Node("Shadow", parent) { LocalPosition = new Vector3(x, 0.05f, 0), LocalScale = new Vector3(scale, scale * 0.6f, 1) }
+            .AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get("world/shadow"), SortingLayer = -1, OrderInLayer = -1, Color = new Color(1, 1, 1, 0.6f) });
     }
 }

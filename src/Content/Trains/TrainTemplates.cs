@@ -51,6 +51,7 @@ public static class TrainTemplates
         root.AddComponent(new BoxCollider { Size = new Vector2(length, 5.5f), Offset = new Vector2(centre, 2.75f) });
 
         var bodyNode = new Node("Body", root);
+        TrainParticles.Shadow(root, length, centre);
         var skeleton = bodyNode.AddComponent(new SkeletonAnimation { SortingLayer = 0, OrderInLayer = FighterLayers.TrainBody });
         skeleton.Setup(RigOf(id), "idle");
         var looks = new List<Node>();

@@ -86,4 +86,24 @@ public class BeamAndAimTests
         Assert.Equal(new Vector3(2.5f, 2.5f, 0), target.Position);
         Assert.Equal(2, Vector3.Distance(warning.Position, new Vector3(10, 10, 0)), 3);
     }
+
+    [Fact]
+    public void The_flame_burns_every_target_in_its_reach_once_per_burn_and_marks_the_last()
+    {
+        using var rig = new CombatRig();
+        var near = rig.Target(1.5f);
+        var far = rig.Target(3.5f);
+        var beyond = rig.Target(7);
+        rig.Gunner.Node.AddComponent(new Engine.Physics.Rigidbody { BodyType = Engine.Physics.RigidbodyType.Kinematic, Velocity = new Vector2(0.1f, 0) });
+        var weapon = rig.Arm(new WeaponBase { baseDamage = 3, fireRate = 4 });
+        var flame = new Node("flame").AddComponent(new FlameBeam { range = 5 });
+        flame.SetUp(weapon, rig.Gunner.GetShootPoint(), weapon.fireRate, -1);
+
+        rig.Seconds(1.05f);
+
+        Assert.InRange(near.Hits.Count, 3, 5);
+        Assert.Equal(near.Hits.Count, far.Hits.Count);
+        Assert.Empty(beyond.Hits);
+        Assert.InRange(flame.GetDamagePosition().X, 3.5f, 3.7f);
+    }
 }

@@ -83,4 +83,25 @@ public class ContentTests
         Assert.NotNull(AimMarker.Build().GetComponentInChildren<TargetAim>(true));
         Assert.NotNull(TrapPool.Build().GetComponent<TrapSpawner>());
     }
+
+    [Fact]
+    public void Shots_fly_through_track_coins_the_train_and_each_other_to_their_target()
+    {
+        using var rig = Rig();
+        TrapPool.Build();
+        foreach (var (x, layer) in new[] { (2f, CombatContent.CoinLayer), (3.5f, CombatContent.PlayerLayer) })
+        {
+            var node = new Node(layer) { LocalPosition = new Vector3(x, 0, 0), Layer = Engine.Physics.Layers.Get(layer) };
+            node.AddComponent(new Engine.Physics.CircleCollider { Radius = 0.5f, IsTrigger = true });
+        }
+        var target = rig.Target(6);
+        var gun = (GunBase)rig.Arm(rig.Done(Assets.LoadAsync<WeaponBase>("Gun_MachineGun_0_3")));
+        rig.Seconds(1);
+
+        rig.Gunner.GetAttackHandler().Trigger(Vector2.UnitX, -1);
+        rig.Seconds(0.6f);
+
+        Assert.Equal(2, target.Hits.Count);
+        Assert.All(gun.bullets, b => Assert.False(b.Node.ActiveSelf));
+    }
 }

@@ -30,7 +30,14 @@ public class EffectTemplateTests
         {
             case 10: Assert.IsAssignableFrom<BattleEffectText>(effect); break;
             case 11: Assert.IsType<NormalEffect>(effect); break;
-            case 20 or 21: Assert.IsType<EffectPackHandler>(effect); break;
+            case 20 or 21:
+                // Every system emits from the rectangle standing on the position.
+                Assert.All(Assert.IsType<EffectPackHandler>(effect).psList, ps =>
+                {
+                    Assert.Equal(new Vector3(2, 3, 0), ps.Shape.Scale);
+                    Assert.Equal(new Vector3(0, 1.5f, 0), ps.Shape.Position);
+                });
+                break;
         }
 
         rig.Frames(150);

@@ -35,5 +35,12 @@ public class ScreenMovieEffectTests
         overlay.Show();
         rig.Frames(40);
         Assert.True(overlay.Node.ActiveSelf);
+
+        // A new run that starts while the bars slide out keeps them.
+        overlay.Hide();
+        rig.Frames(10);
+        overlay.Show();
+        rig.Frames(40);
+        Assert.True(overlay.Node.ActiveSelf);
     }
 }

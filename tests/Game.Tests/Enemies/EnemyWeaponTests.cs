@@ -41,6 +41,29 @@ public class EnemyWeaponTests
     }
 
     [Fact]
+    public void An_enemy_shot_flies_through_other_shots_to_the_train()
+    {
+        using var rig = new EnemyRig();
+        var enemy = rig.Spawn(Gunner, behind: 18);
+        foreach (var b in enemy.behaviourInstances) b.active = false;
+        enemy.GetMoveHandler().speedMultiply = 1;
+        rig.Seconds(3);
+        // A shot of the train's hangs in the way.
+        var from = enemy.GetShootPoint().Position;
+        var other = new Node("TrainShot") { Tag = Content.Combat.CombatContent.BulletTag, Position = new Vector3(from.X - 2, from.Y, 0) };
+        other.AddComponent(new Engine.Physics.Rigidbody { BodyType = Engine.Physics.RigidbodyType.Kinematic });
+        other.AddComponent(new Engine.Physics.CircleCollider { Radius = 1.5f, IsTrigger = true });
+        var hurt = rig.Train.damageTaken;
+        var aim = EnemySight.Aim(enemy, rig.Train.train);
+        Assert.True(enemy.weaponInstance!.Trigger(enemy.GetShootPoint(), aim, "Enemy", null, -1));
+        enemy.GetAnimationHandler().onTriggerEvent?.Invoke(Event(EnemyRangeShooter.ShotEvent));
+        var bolt = ((EnemyRangeShooter)enemy.weaponInstance!).inUseBullets.Single();
+        Assert.True(rig.RunUntil(() => !bolt.Node.ActiveSelf || bolt.Node.Position.X < other.Position.X - 2, 1));
+        Assert.True(bolt.Node.ActiveSelf, "the other shot stopped it");
+        Assert.True(rig.RunUntil(() => rig.Train.damageTaken > hurt, 3));
+    }
+
+    [Fact]
     public void A_dropped_gun_fires_no_armed_shot()
     {
         using var rig = new EnemyRig();

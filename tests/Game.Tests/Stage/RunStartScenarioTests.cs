@@ -109,4 +109,20 @@ public sealed class RunStartScenarioTests
         Assert.Equal(2f, run.train.GetStatBonusHandler().bonusFireRate);
         Assert.All(run.players, p => Assert.Equal(3 * config.attackPointPerUpgrade, p.GetStatBonusHandler().bonusAttack));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Losing_focus_switches_the_visibility_check_off_and_gaining_it_restores_it(bool checking)
+    {
+        using var host = StartGame();
+        RunUntil(host, () => Run is { isReady: true }, "the start");
+        VisibleListenner.VISIBLE_CHECK = checking;
+        host.Focus(false);
+        host.RunFrames(2);
+        Assert.False(VisibleListenner.VISIBLE_CHECK);
+        host.Focus(true);
+        host.RunFrames(2);
+        Assert.Equal(checking, VisibleListenner.VISIBLE_CHECK);
+    }
 }

@@ -178,7 +178,7 @@ public class WaveGeneratorTests
     }
 
     [Fact]
-    public void A_looping_pattern_begins_only_once_its_enemy_is_well_in_view_and_a_single_one_at_once()
+    public void A_looping_pattern_begins_only_once_its_enemy_has_closed_in_and_a_single_one_at_once()
     {
         using var field = new WaveField();
         field.Play(Track([Row(Ground, pattern: 1, loop: true), Row(Air, pattern: 1), Row(Ground, pattern: 5)]));
@@ -187,11 +187,12 @@ public class WaveGeneratorTests
         Assert.Null(looping.GetMoveHandler().movePattern);
         Assert.Equal((1, false), (once.GetMoveHandler().movePattern!.id, once.GetMoveHandler().movePattern!.loop));
         Assert.Null(unknown.GetMoveHandler().movePattern);
-        // Seen at the edge of the view it walks on; well inside it the loop begins.
+        // In view but still closing in, it walks on; once it keeps pace with the train, the loop begins.
         looping.OnVisible(true);
-        field.Seconds(0.05f);
+        field.Seconds(0.2f);
         Assert.Null(looping.GetMoveHandler().movePattern);
-        field.Seconds(0.5f);
+        looping.GetMoveHandler().speedMultiply = 1;
+        field.Seconds(0.05f);
         Assert.Equal((1, true), (looping.GetMoveHandler().movePattern!.id, looping.GetMoveHandler().movePattern!.loop));
     }
 }

@@ -9,6 +9,12 @@ static class CardShots
 {
     public static void Write(HeadlessHost host, string folder, List<string> written)
     {
+        // The screens before may leave an advertisement or a pop-up up: close them as a player would.
+        for (var i = 0; i < 10 && (Providers.ServiceOverlay.HoldsBackKey || PanelManager.Instance?.IsAnythingOpenned() == true); i++)
+        {
+            host.Back();
+            host.RunFrames(30);
+        }
         BuffSelectPanel? panel = null;
         PanelManager.Create(CardScreenAddress, (p, _) => (panel = (BuffSelectPanel)p).SetUp(0, 0, 1, 3, null));
         Shoot(host, folder, "cards-1-rolling.png", 45, written);

@@ -84,7 +84,12 @@ public static class RunScreenShots
     /// </summary>
     static void StopTheRealRun(HeadlessHost host)
     {
-        if (Game.Controller.Instance?.gameController is RunnerGameController real) real.Node.SetActive(false);
+        if (Game.Controller.Instance?.gameController is RunnerGameController real)
+        {
+            real.Node.SetActive(false);
+            if (real.train is { } train) CameraController.Instance?.Follow(train.Node, true);
+        }
+        GameUIPanel.Instance?.shootTut?.SetActive(false);
         foreach (var panel in PanelManager.Instance!.Node.GetComponentsInChildren<Panel>())
             if (panel.Node.ActiveSelf) panel.Deactive();
         TimeHandler.TimeControl.Continue();

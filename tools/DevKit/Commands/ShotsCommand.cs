@@ -36,7 +36,10 @@ public static class ShotsCommand
         written.AddRange(EnemySheets.Write(folder));
         written.AddRange(EnemyFightShot.Write(folder));
         written.AddRange(EffectSheets.Write(folder, ref errors));
+        written.AddRange(EffectFightShot.Write(folder));
+        errors += Log.ErrorCount;
         written.AddRange(GameShots.Write(folder, language));
+        written.AddRange(StageShots.Write(folder));
         written.AddRange(FighterSheets.Write(folder));
         errors += Log.ErrorCount;
         foreach (var sheet in ContactSheets.Folders())

@@ -7,10 +7,11 @@ public sealed partial class BuffCard
 
     CancellationToken Token => cancellation?.Token ?? CancellationToken.None;
 
-    // The card screen may open while the game's time is stopped; its steps then follow the frames.
-    static Wait.Awaitable Step(CancellationToken token) => Clock.TimeScale > 0 ? Wait.NextPhysicsStep(token) : Wait.NextFrame(token);
+    // The card screen is interface: it animates on real time, so it keeps its pace while the game is slowed or
+    // stopped behind it.
+    static Wait.Awaitable Step(CancellationToken token) => Wait.NextFrame(token);
 
-    static float StepTime => Clock.TimeScale > 0 ? Clock.FixedDeltaTime : Clock.FrameLength;
+    static float StepTime => Clock.RealDeltaTime;
 
     /// <summary>Turns the card over: the back shows first, the face from halfway.</summary>
     public async Task Show()
@@ -20,7 +21,7 @@ public sealed partial class BuffCard
         front?.SetActive(false);
         back?.SetActive(true);
         body.LocalScale = Vector3.One;
-        await (Clock.TimeScale > 0 ? Wait.Delay(300, token) : Wait.RealDelay(300, token));
+        await Wait.RealDelay(300, token);
         var shown = false;
         for (var a = 0f; a < MathF.PI / 2; a += MathF.PI / 26)
         {

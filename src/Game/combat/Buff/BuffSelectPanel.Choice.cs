@@ -50,7 +50,7 @@ public sealed partial class BuffSelectPanel
 
     async Task CloseSoon()
     {
-        await (Clock.TimeScale > 0 ? Wait.Delay(500) : Wait.RealDelay(500));
+        await Wait.RealDelay(500);
         if (this.Exists()) Close();
     }
 

@@ -1,4 +1,5 @@
 using Effect;
+
 /// <summary>The pooled effects that pick-ups ask for, and the sounds they draw from a list.</summary>
 static class CollectableEffects
 {

@@ -11,6 +11,9 @@ public sealed class ScreenMovieEffect : Component
 
     static ScreenMovieEffect() => Statics.OnReset(() => Instance = null);
 
+    /// <summary>The overlay's animator states: sliding in, and sliding out on "Close".</summary>
+    public const string OpenState = "Open", ClosingState = "Closing";
+
     public Animator? ani;
 
     /// <summary>Makes this the overlay, or removes its holder when there is one already.</summary>
@@ -31,6 +34,8 @@ public sealed class ScreenMovieEffect : Component
     public void Show()
     {
         ani?.ResetTrigger(UI.Panel.CloseTrigger);
+        // Shown again while still sliding out: slide back in rather than end under the new run.
+        if (Node.ActiveSelf && ani is { } a && a.IsPlaying(ClosingState)) a.Play(OpenState);
         Node.SetActive(true);
     }
 

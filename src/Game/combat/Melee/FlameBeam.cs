@@ -50,7 +50,8 @@ public class FlameBeam : Component, IDamageDealer
 
     public void Beam(Vector3 start, Vector3 direction)
     {
-        if (oveoverrideDamage == 0) return;
+        // A standing owner points the flame nowhere.
+        if (oveoverrideDamage == 0 || direction == Vector3.Zero) return;
         var found = Physics.RaycastAll(start.XY(), direction.XY(), range, results, mask);
         if (found == 0) return;
         if ((float)Clock.Time - lastBurnTime <= burnTime) return;

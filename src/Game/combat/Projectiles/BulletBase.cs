@@ -76,12 +76,16 @@ public partial class BulletBase : Component, IDamageDealer, IOnVisible, ITrigger
 
     public bool IsValid(string tag) => skipTag is null || !skipTag.Contains(tag, StringComparer.Ordinal);
 
+    /// <summary>False for a projectile that no gun has fired yet: it waits where it was made.</summary>
+    protected bool IsFired => gunBase is not null;
+
     protected override void FixedUpdate()
     {
+        if (!IsFired) return;
         var dt = Clock.FixedDeltaTime;
         TickLifetime(dt);
-        _transform!.LocalPosition += (move * velocity + bonusVelocity) * dt;
-        _transform.SetRight(move.XY());
+        Node.LocalPosition += (move * velocity + bonusVelocity) * dt;
+        Node.SetRight(move.XY());
     }
 
     /// <summary>Counts the lifetime down; at its end the flight ends as an impact on nothing.</summary>

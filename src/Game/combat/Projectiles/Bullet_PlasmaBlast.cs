@@ -7,8 +7,9 @@ public class Bullet_PlasmaBlast : BlastProjectile
 
     protected override void FixedUpdate()
     {
+        if (!IsFired) return;
         var dt = Clock.FixedDeltaTime;
         TickLifetime(dt);
-        _transform!.LocalPosition += move * velocity * dt;
+        Node.LocalPosition += move * velocity * dt;
     }
 }

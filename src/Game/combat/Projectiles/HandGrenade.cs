@@ -43,6 +43,7 @@ public class HandGrenade : BlastProjectile
 
     protected override void FixedUpdate()
     {
+        if (!IsFired) return;
         if (!isCollided)
         {
             GuidedFlight.Fall(this, dropRate, rot);

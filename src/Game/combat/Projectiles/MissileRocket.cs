@@ -10,5 +10,8 @@ public class MissileRocket : BlastProjectile
     protected override LayerMask BlastMask =>
         gunBase?.character is { } owner ? owner.GetAttackHandler().targetMask : mask;
 
-    protected override void FixedUpdate() => GuidedFlight.Step(this);
+    protected override void FixedUpdate()
+    {
+        if (IsFired) GuidedFlight.Step(this);
+    }
 }

@@ -7,5 +7,8 @@ public class Missle : BlastProjectile
 
     protected override bool WaitsForEffect => true;
 
-    protected override void FixedUpdate() => GuidedFlight.Step(this);
+    protected override void FixedUpdate()
+    {
+        if (IsFired) GuidedFlight.Step(this);
+    }
 }

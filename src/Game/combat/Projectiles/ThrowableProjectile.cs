@@ -17,6 +17,7 @@ public class ThrowableProjectile : BulletBase
 
     protected override void FixedUpdate()
     {
+        if (!IsFired) return;
         TickLifetime(Clock.FixedDeltaTime);
         GuidedFlight.Fall(this, dropRate, rot);
     }

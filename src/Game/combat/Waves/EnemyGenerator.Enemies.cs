@@ -11,9 +11,6 @@ public partial class EnemyGenerator
 
     static readonly RangeFloatValue GroundBand = new(-4.5f, 1.5f), AirBand = new(4f, 9f);
 
-    /// <summary>How far inside the right edge an enemy must be before its looping pattern begins.</summary>
-    const float LoopInsideView = 8f;
-
     /// <summary>The spawn place id looked up for a row that names none.</summary>
     const int DefaultPlace = 0;
 
@@ -66,7 +63,8 @@ public partial class EnemyGenerator
         List(enemy);
         if (pattern is not null)
         {
-            // A looping pattern keeps pace with the train, so begun out of view it would never come into it.
+            // A looping pattern keeps pace with the train: begun before the enemy has closed in, it would hold
+            // the enemy out of view or out of its reach for good.
             if (row.loop) GiveLoopInView(enemy, listings[enemy], pattern).Forget();
             else move.SetMovePattern(pattern, false);
         }
@@ -128,12 +126,12 @@ public partial class EnemyGenerator
 
     async Task GiveLoopInView(Character enemy, int listing, GameConfig.EnemyMovePattern pattern)
     {
-        await Wait.Until(() => destroyed || !IsListed(enemy, listing) || IsWellInView(enemy), default, WaitPoint.PhysicsStep);
+        await Wait.Until(() => destroyed || !IsListed(enemy, listing) || HasClosedIn(enemy), default, WaitPoint.PhysicsStep);
         if (!destroyed && IsListed(enemy, listing) && !enemy.isDead) enemy.GetMoveHandler().SetMovePattern(pattern, true);
     }
 
-    bool IsWellInView(Character enemy) =>
-        enemy.isVisible && enemy.GetPosition().X <= ViewCentreX + ViewHalfWidth - LoopInsideView;
+    /// <summary>In view and keeping pace with the train: its behaviour has brought it to where it fights.</summary>
+    static bool HasClosedIn(Character enemy) => enemy.isVisible && enemy.GetMoveHandler().speedMultiply <= 1;
 
     /// <summary>The health, damage and coin of an enemy at the run's stage, from the tables and its record.</summary>
     CharacterStat StatOf(EnemyBase enemy, GameConfig.EnemyData data)

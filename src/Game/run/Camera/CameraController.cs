@@ -32,7 +32,9 @@ public partial class CameraController : Component
 
     static CameraController() => Statics.OnReset(() => Instance = null);
 
-    protected override void Start()
+    // Taken when the rig wakes rather than at its first frame, so that a run controller starting in the same
+    // frame already finds the camera to place.
+    protected override void Awake()
     {
         Instance = this;
         cam = Node.GetComponentInChildren<CameraRig>(true);

@@ -1,4 +1,5 @@
 using Effect;
+
 public partial class Character
 {
     /// <summary>Sounds of a hit play at most this often, however many hits land.</summary>

@@ -1,4 +1,5 @@
 using Effect;
+
 /// <summary>The end of a track and the stations that follow it.</summary>
 public partial class RunnerGameController
 {

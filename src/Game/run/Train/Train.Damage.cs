@@ -1,4 +1,5 @@
 using Effect;
+
 public partial class Train
 {
     /// <summary>Phase of the body's bob per unit of the last step's travel, relative to full speed.</summary>
