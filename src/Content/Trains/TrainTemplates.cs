@@ -99,6 +99,7 @@ public static class TrainTemplates
             statBonusHandler = new StatBonusHandler(),
             willDestroyOnInvisible = false,
             shakePower = 0.6f,
+            getHitFill = 0.3f,
         });
         train.attackHandler = root.AddComponent(new AttackHandler { targetMask = FighterLayers.Targets });
         train.moveHandler = root.AddComponent(new TrainMoveHandler { breakSparkPS = sparks });

@@ -101,4 +101,22 @@ public class CrewTests
         train.SetTrain();
         Assert.Equal("-,-,-", Overlays());
     }
+
+    [Fact]
+    public void A_hit_on_the_train_flashes_its_body_white_and_then_clears()
+    {
+        using var host = Fighters.Host();
+        RegisterFighters();
+        var train = Registry.Get<Template>("Train_0").Instantiate().GetComponent<Train>()!;
+        train.defaultHealthPoint = train.healthPoint = 100;
+        train.GetAnimationHandler().SetUp(train);
+        var body = train.mainBody!.GetComponent<SkeletonAnimation>()!;
+        host.Frames(1);
+        train.GetHit(null, 10, null);
+        host.Frames(4);
+        Assert.InRange(body.Flash, 0.05f, train.getHitFill);
+        host.Frames(12);
+        Assert.Equal(0, body.Flash);
+        Assert.Equal(2, train.currentDamageIndex);
+    }
 }

@@ -92,7 +92,7 @@ public class DamageStateTests
         train.Dead();
         train.Dead();
         var from = train.GetPosition().X;
-        Fighters.StepsUntil(host, () => wreck.ActiveSelf, 1200);
+        Fighters.FramesUntil(host, () => wreck.ActiveSelf, 1200);
         Assert.True(wreck.ActiveSelf, "the wreck shows once the train has stopped");
         Assert.False(body.ActiveSelf);
         Assert.InRange(from - train.GetPosition().X, 28.4f, 31.6f);

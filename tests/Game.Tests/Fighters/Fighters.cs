@@ -20,8 +20,8 @@ static class Fighters
         return fighter;
     }
 
-    /// <summary>Runs physics steps until the condition holds or the steps run out; the number of steps run.</summary>
-    public static int StepsUntil(FoundationHost host, Func<bool> condition, int maxFrames)
+    /// <summary>Runs frames until the condition holds or the frames run out; the number of frames run.</summary>
+    public static int FramesUntil(FoundationHost host, Func<bool> condition, int maxFrames)
     {
         var start = Clock.FrameCount;
         while (!condition() && Clock.FrameCount - start < maxFrames) host.Frames(1);

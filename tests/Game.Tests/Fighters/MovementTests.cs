@@ -80,7 +80,7 @@ public class MovementTests
         Assert.InRange(move.speedMultiply, 0.72f, 0.8f);
         Seconds(host, 1);
         Assert.InRange(move.speedMultiply, 0.5f, 0.52f); // holds at half
-        Fighters.StepsUntil(host, () => stops > 0, 600);
+        Fighters.FramesUntil(host, () => stops > 0, 600);
         Assert.Equal(1, stops);
         Assert.Equal(0, move.speedMultiply);
         Assert.InRange(train.GetPosition().X, -21.5f, -18.5f);

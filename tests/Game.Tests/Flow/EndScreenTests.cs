@@ -86,6 +86,7 @@ public class EndScreenTests
         var run = StandingRun(stage: 4, coins: coins);
         panel.SetUp(run).Forget();
         panel.Skip();
+        panel.OnBack();
         panel.Shoot();
         host.Frames(60);
         Assert.Equal("0", panel.totalCoinText!.Text);
@@ -100,7 +101,7 @@ public class EndScreenTests
             host.Frames(8 * 60);
             Assert.True(DataManager.Instance.userData.progressData!.firstEndRewardTrack);
         }
-        else panel.Skip();
+        else panel.OnBack();
         panel.Skip();
         host.Frames(10);
 

@@ -88,7 +88,8 @@ public class RunScenarioTests
 
         var reward = game.RewardScreen();
         Assert.Equal(EndRewardPanel.LoseAddress, reward.Node.Name);
-        reward.Skip();
+        // The back key leaves the reward screen as its Continue button does.
+        game.Host.Back();
         var next = game.Driving(not: run);
         Assert.Equal((0, coinsBefore + 9), (next.stage, RunScenario.Inventory.Coin));
         AfterRestart(game, stage: 0, coins: coinsBefore + 9);

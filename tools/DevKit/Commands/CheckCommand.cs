@@ -24,6 +24,7 @@ public static class CheckCommand
         Content.GameContent.RegisterAll();
         DevContent.RegisterSample();
         var templates = ContentChecks.Templates(host, problems);
+        ContentChecks.ObjectTemplates(problems);
         // The game's scenes start the game when they wake; the screenshots and the window run play through them.
         var scenes = ContentChecks.Scenes(host, problems, [Sample.SampleScene.Address]);
         var art = ContentChecks.Art(host, problems);

@@ -30,6 +30,15 @@ public static class ContentChecks
         return count;
     }
 
+    /// <summary>Every template the main scene's object spawner may be asked for is registered.</summary>
+    public static void ObjectTemplates(List<string> problems)
+    {
+        var table = Content.Scenes.MainSceneTemplate.ObjectTemplates();
+        for (var i = 0; i < table.Count; i++)
+            if (table[i].IsSet && !Registry.TryGet<Template>(table[i].Address, out _))
+                problems.Add($"object spawner template {i} '{table[i].Address}': not registered");
+    }
+
     public static int Scenes(HeadlessHost host, List<string> problems, IEnumerable<string> addresses)
     {
         var count = 0;

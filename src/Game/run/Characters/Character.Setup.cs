@@ -93,5 +93,5 @@ public partial class Character
     }
 
     /// <summary>The skeleton that shows the hit flash, if the figure has one.</summary>
-    protected SkeletonAnimation? FlashTarget => this.GetAnimationHandler().GetAnimator();
+    protected virtual SkeletonAnimation? FlashTarget => this.GetAnimationHandler().GetAnimator();
 }

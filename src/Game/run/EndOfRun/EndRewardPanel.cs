@@ -110,7 +110,12 @@ public sealed partial class EndRewardPanel : Panel
 
     public void UpgradeNow() => Leave(HomeScreen.OpenWorkshop);
 
-    public override void OnBack() => Skip();
+    /// <summary>The back key leaves as Skip does; pressed while the coins still count, the screen stays and answers a later press.</summary>
+    public override void OnBack()
+    {
+        Skip();
+        if (canProcess) PanelManager.Instance?.OnPanelShown(this);
+    }
 
     /// <summary>Pays the run's coins and reloads the main scene; the run is torn down at full cover.</summary>
     void Leave(Action whenLoaded)

@@ -40,6 +40,9 @@ public partial class Train : Character, IPointerDownHandler
 
     public override Node GetShootPoint() => machineGun?.muzzlePlace ?? base.GetShootPoint();
 
+    /// <summary>The train's animation handler holds no skeleton, so its hits flash the body's.</summary>
+    protected override SkeletonAnimation? FlashTarget => mainBody?.GetComponent<SkeletonAnimation>();
+
     public override async Task SetUp()
     {
         Clear();
