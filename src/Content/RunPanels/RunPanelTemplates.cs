@@ -3,7 +3,7 @@ using Engine.UI;
 namespace Content.RunPanels;
 
 /// <summary>
-/// Registers the run's screens made by address, and builds the ones that sit in the main scene's interface
+/// Registers the run's screens made by address and the floating health bar, and builds the ones that sit in the main scene's interface
 /// (the HUD, the banners and the count-down), which the main scene adds under its panel manager.
 /// </summary>
 public static class RunPanelTemplates
@@ -20,6 +20,7 @@ public static class RunPanelTemplates
         Registry.Template(nameof(ItemRewardPanel), Popups.ItemReward);
         Registry.Template(nameof(EndRewardPanel), EndScreens.Reward);
         Registry.Template(EndRewardPanel.LoseAddress, EndScreens.LoseReward);
+        Registry.Template(nameof(HealthPointView), HealthViews.Bar);
     }
 
     /// <summary>Adds the run's scene panels under the interface root that holds the panel manager.</summary>

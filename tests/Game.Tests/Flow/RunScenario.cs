@@ -4,7 +4,7 @@ using Desktop.Headless;
 namespace Game.Tests.Flow;
 
 /// <summary>
-/// The whole game without a window on a data folder that outlives it, started as a player starts it, with helpers
+/// The whole game without a window on a data folder that outlives it, started as a player starts it, with steps
 /// that act on the run as the player and the enemies would.
 /// </summary>
 public sealed class RunScenario : IDisposable

@@ -19,6 +19,9 @@ public static class EffectSheets
     /// <summary>Effects wider than a cell are shown smaller.</summary>
     static readonly Dictionary<int, float> fit = new() { [25] = 0.5f, [26] = 0.4f, [27] = 0.55f, [50] = 0.6f, [41] = 0.45f, [29] = 0.8f, [30] = 0.8f };
 
+    /// <summary>Effects that stand over a train's rail are started lower, so they sit in their cell.</summary>
+    static readonly Dictionary<int, float> lower = new() { [30] = 2f };
+
     static readonly (string Name, int Frames)[] moments = [("a", 6), ("b", 18), ("c", 40)];
 
     /// <summary>Writes the pictures and gives their paths; errors logged on the way are added to <paramref name="errors"/>.</summary>
@@ -65,14 +68,15 @@ public static class EffectSheets
         var i = 0;
         foreach (var entry in EffectPool.Entries)
         {
-            var at = new Vector3(i % Columns * CellWidth, -(i / Columns) * CellHeight, 0);
+            var cell = new Vector3(i % Columns * CellWidth, -(i / Columns) * CellHeight, 0);
+            var at = cell - new Vector3(0, lower.GetValueOrDefault(entry.Id), 0);
             i++;
             var made = Registry.Get<Template>(EffectPool.AddressOf(entry.Id)).Instantiate(pool);
             made.SetActive(false);
             var effect = made.GetComponent<EffectAbstract>()!;
-            Label(pool, at + new Vector3(0, -CellHeight / 2f + 0.5f, 0), $"{entry.Id} {made.Name}");
+            Label(pool, cell + new Vector3(0, -CellHeight / 2f + 0.5f, 0), $"{entry.Id} {made.Name}");
             var scale = fit.GetValueOrDefault(entry.Id, 1f);
-            var target = entry.Form == EffectPool.Form.Mesh ? Target(pool, at) : null;
+            var target = entry.Form == EffectPool.Form.Mesh ? Target(pool, cell) : null;
             starts.Add(() =>
             {
                 _ = entry.Form switch
