@@ -57,6 +57,9 @@ public static class MainSceneTemplate
         cameraNode.AddComponent(new Camera { OrthographicSize = SceneWidth * 0.5f * Screen.ReferenceHeight / Screen.ReferenceWidth, Background = Color.Black });
         cameraNode.AddComponent(new CameraRig());
         cameraNode.AddComponent(new CameraController { sceneWidth = SceneWidth });
+        // A haze over the far backdrop near the horizon; the run tints it for each group of stages.
+        var haze = new Node("Haze", cameraNode) { LocalPosition = new Vector3(0, 2.1f, 0), LocalScale = new Vector3(5.4f, 4.5f, 1) }
+            .AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get("world/haze"), SortingLayer = -10, OrderInLayer = -75 });
 
         var builder = new Node("LevelBuilder").AddComponent<LevelBuilder>();
         new Node("ObjectSpawner").AddComponent(new ObjectSpawner { prefabRefs = ObjectTemplates() });
@@ -72,6 +75,7 @@ public static class MainSceneTemplate
             levelBuilder = builder,
             camera = anchor,
             backGroundObj = builder.Node,
+            backGroundFilter = haze,
             startAmbienceAudio = ambience,
         });
 

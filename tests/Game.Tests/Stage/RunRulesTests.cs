@@ -16,6 +16,16 @@ public sealed class RunRulesTests
     }
 
     [Theory]
+    [InlineData(0, 3, 0)]
+    [InlineData(4, 3, 0)]
+    [InlineData(5, 3, 1)]
+    [InlineData(9, 3, 1)]
+    [InlineData(15, 3, 0)]
+    [InlineData(17, 4, 3)]
+    public void The_background_tint_changes_every_five_stages_and_repeats(int stage, int filters, int expected) =>
+        Assert.Equal(expected, RunnerGameController.FilterIndex(stage, filters));
+
+    [Theory]
     [InlineData("", 2, "BackGroundPack3")]
     [InlineData(null, 0, "BackGroundPack1")]
     [InlineData("Desert_Night", 4, "Desert_Night")]

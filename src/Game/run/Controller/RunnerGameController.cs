@@ -96,6 +96,9 @@ public partial class RunnerGameController : Game.GameController
         RemoveDeviceHandlers();
     }
 
+    /// <summary>The background tint of a stage index: it changes every five stages and the list repeats.</summary>
+    public static int FilterIndex(int stage, int filters) => stage / 5 % filters;
+
     /// <summary>Tells the listeners that the train has been revived.</summary>
     public void RaiseRevive() => onRevive?.Invoke();
 
@@ -131,7 +134,7 @@ public partial class RunnerGameController : Game.GameController
             this.stage = runStage;
             await Wait.RealDelay(300);
             var filters = Config.filters2!;
-            if (backGroundFilter is not null) backGroundFilter.Color = filters[stage / 5 % filters.Length].ToColor();
+            if (backGroundFilter is not null) backGroundFilter.Color = filters[FilterIndex(stage, filters.Length)].ToColor();
             await Clear();
             playerOP ??= await Assets.LoadAsync<Template>(PlayerAddress);
             if (weapons is null)
