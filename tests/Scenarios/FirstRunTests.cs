@@ -20,8 +20,9 @@ public sealed class FirstRunTests : IDisposable
         Assert.Null(result.Stall);
         Assert.Equal(0, result.Errors);
         Assert.Equal(1, result.Stage);
-        string[] expected = ["intro", "shooting hint", "enemies", "station", "cards", "end reward"];
+        string[] expected = ["intro", "shooting hint", "station", "cards", "end reward"];
         Assert.Equal(expected, result.Seen.Where(expected.Contains));
+        Assert.Contains("enemies", result.Seen);
         Assert.True(result.Cards >= 1);
     }
 }

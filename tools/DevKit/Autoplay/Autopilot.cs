@@ -28,6 +28,11 @@ public sealed class Autopilot(HeadlessHost host, ulong seed)
     /// <summary>The screens and moments met so far, each once, in the order first met.</summary>
     public IReadOnlyList<string> Seen => seen;
 
+    EndRewardPanel? endScreen;
+
+    /// <summary>End screens met and left behind.</summary>
+    public int EndScreensLeft { get; private set; }
+
     public int Revives { get; private set; }
     public int CardsTaken { get; private set; }
     public int Losses { get; private set; }
@@ -131,7 +136,10 @@ public sealed class Autopilot(HeadlessHost host, ulong seed)
         if (WinBanner.Instance is { } banner && banner.IsActiveAndEnabled) Saw("station");
         if (MainMenuPanel.Instance is { } home && home.IsActiveAndEnabled) Saw("home");
         if (LosePanel.Instance is { } lose && lose.IsActiveAndEnabled) Saw("lose");
-        if (Find<EndRewardPanel>() is not null) Saw("end reward");
+        var end = Find<EndRewardPanel>();
+        if (end is not null) Saw("end reward");
+        if (endScreen is not null && end != endScreen) EndScreensLeft++;
+        endScreen = end;
     }
 
     void Saw(string what)

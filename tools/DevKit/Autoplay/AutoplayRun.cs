@@ -40,7 +40,9 @@ public static class AutoplayRun
             var won = startStage < 0 ? 0 : stage - startStage;
             var run = Game.Controller.Instance?.gameController as RunnerGameController;
             foughtAWave |= run?.enemyGenerator is { wave: > 0 } || run?.enemyGenerator?.totalDead > 0;
-            if (wins > 0 ? won >= wins : foughtAWave) break;
+            // A win is saved before its reward screen opens: it counts once that screen is left and the next stage stands ready.
+            var settled = pilot.EndScreensLeft >= won + pilot.Losses && run is { isLevelInit: true };
+            if (wins > 0 ? won >= wins && settled : foughtAWave) break;
             if (now / 60 > maxGameMinutes)
             {
                 stall = $"no end after {maxGameMinutes} minutes";
