@@ -11,6 +11,7 @@ public static class GameContent
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
         Panels.PanelTemplates.Register();
         Home.HomeTemplate.Register();
+        Home.WarGameSelectTemplate.Register();
         Cards.CardContent.Register();
         Pickups.TrackPoints.Register();
         Pickups.BoosterPanelTemplate.Register();

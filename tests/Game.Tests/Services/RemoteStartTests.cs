@@ -25,8 +25,18 @@ public sealed class RemoteStartTests : IDisposable
         return new Vantor.Core.Toolkit.Compression.CompressService().Compress(TablePacker.ToPackageJson([rows]));
     }
 
+    /// <summary>The combat tables as delivered, with the first row of the first level track spawning the count given.</summary>
+    static string SpawnPackage(int firstRowTotal)
+    {
+        var tables = TablePacker.Layout[1].Select(name => TablePacker.ReadCsv(File.ReadAllText(Path.Combine(TablePacker.TablesFolder, name + ".csv")))).ToList();
+        var spawns = tables[1];
+        var total = Array.IndexOf(spawns[0], "total");
+        spawns[1][total] = firstRowTotal.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return new Vantor.Core.Toolkit.Compression.CompressService().Compress(TablePacker.ToPackageJson(tables));
+    }
+
     [Fact]
-    public void A_remote_file_changes_a_price_the_theme_and_a_text()
+    public void A_remote_file_changes_a_price_the_theme_a_text_and_a_spawn_table()
     {
         var config = JsonNode.Parse(File.ReadAllText(GameConfig.DeliveredPath))!;
         config["attackUpgradeBase"] = 777;
@@ -35,6 +45,7 @@ public sealed class RemoteStartTests : IDisposable
             ["Theme"] = 2,
             ["Data_GameConfig_V5"] = config.ToJsonString(),
             ["Data_Localize"] = LocalizePackage("Intro/Skip", "Jump ahead"),
+            ["Data_EnemySpawn_V2"] = SpawnPackage(17),
         };
         File.WriteAllText(Path.Combine(folder, "remote-config.json"), remote.ToJsonString());
 
@@ -52,6 +63,8 @@ public sealed class RemoteStartTests : IDisposable
         Assert.Equal(2, Device.Preferences.GetInt("Event"));
         Assert.Equal(777, Controller.Instance.gameConfig.attackUpgradeBase);
         Assert.Equal("Jump ahead", LocalizationHandler.GetText("Intro/Skip"));
+        var firstTrack = SheetDataManager.Instance.gameData.enemySpawnData.GetSpawnConfig(1, 0);
+        Assert.Equal(17, firstTrack.waveConfigs[0].enemySpawnConfig[0].totalSpawn);
         Assert.Equal(0, Log.ErrorCount);
     }
 }

@@ -89,6 +89,7 @@ public static class GameShots
             ("popup-waiting.png", () => WaitingPanel.Create(p => p.SetUp())),
             ("popup-tracking.png", () => PanelManager.Create(nameof(IOSTrackingPanel), (p, _) => ((IOSTrackingPanel)p).SetUp())),
             ("popup-tracking-reminder.png", () => PanelManager.Create(nameof(IOSTrackingReminderPanel), (p, _) => ((IOSTrackingReminderPanel)p).SetUp())),
+            ("popup-stage-selection.png", () => PanelManager.Create<WarGameSelectPanel>(p => p.SetUp((RunnerGameController)Game.Controller.Instance.gameController!))),
             ("ad-open-app.png", AD.Controller.Instance.ShowOpenAd),
             ("ad-rewarded.png", () => AD.Controller.Instance.ShowRewardedAd("Shop", null)),
             ("ad-banner.png", AD.Controller.Instance.ShowBanner),
