@@ -10,35 +10,15 @@ public static class CardSounds
 
     public static readonly string[] ItemImpacts = ["sfx/item_impact_1", "sfx/item_impact_2"];
 
-    static SoundLayer Tone(Waveform wave, float frequency, float start, float duration, float volume = 0.6f, float end = 0) => new()
-    {
-        Wave = wave,
-        Frequency = frequency,
-        FrequencyEnd = end,
-        SweepTime = end > 0 ? duration : 0,
-        Start = start,
-        Duration = duration,
-        Volume = volume,
-        Envelope = new Envelope(Attack: 0.004f, Decay: 0.06f, Sustain: 0.45f, Release: 0.07f),
-        Filter = new Filter(FilterKind.OnePoleLowPass, 4500),
-    };
+    static readonly Envelope Held = new(Attack: 0.004f, Decay: 0.06f, Sustain: 0.45f, Release: 0.07f);
 
-    static SoundLayer Hiss(float start, float duration, float volume, float cutoff) => new()
-    {
-        Wave = Waveform.Noise,
-        Start = start,
-        Duration = duration,
-        Volume = volume,
-        Envelope = new Envelope(Attack: 0.01f, Decay: duration * 0.5f, Sustain: 0.2f, Release: duration * 0.4f),
-        Filter = new Filter(FilterKind.OnePoleLowPass, cutoff),
-    };
+    static SoundLayer Tone(Waveform wave, float frequency, float start, float duration, float volume = 0.6f, float end = 0) =>
+        SoundLayers.Tone(wave, frequency, start, duration, volume, end, Held, 4500);
 
-    static SoundRecipe Notes(float[] notes, float step, Waveform wave, float peak) => new()
-    {
-        Peak = peak,
-        PitchJitter = 0.02f,
-        Layers = [.. notes.Select((f, i) => Tone(wave, f, i * step, step * 1.5f, 0.55f))],
-    };
+    static SoundLayer Hiss(float start, float duration, float volume, float cutoff) => SoundLayers.Hiss(start, duration, volume, cutoff, 0.01f, 0.2f);
+
+    static SoundRecipe Notes(float[] notes, float step, Waveform wave, float peak) =>
+        SoundLayers.Notes(notes, step, 1.5f, peak, 0.02f, (f, start, length) => Tone(wave, f, start, length, 0.55f));
 
     public static IEnumerable<(string, SoundRecipe)> All =>
     [

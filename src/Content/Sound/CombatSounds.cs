@@ -19,26 +19,11 @@ public static class CombatSounds
     public static readonly string[] Slashes = ["sfx/blade_slash_1", "sfx/blade_slash_2"];
     public const string Pump = "sfx/gun_pump", LaserLoop = "sfx/beam_laser_loop", FlameLoop = "sfx/beam_flame_loop";
 
-    static SoundLayer Noise(float decay, float cutoff, float cutoffEnd, float volume = 1f, float start = 0f, FilterKind kind = FilterKind.LowPass) => new()
-    {
-        Wave = Waveform.Noise,
-        Start = start,
-        Volume = volume,
-        Envelope = new Envelope(Attack: 0.002f, Decay: decay, Sustain: 0f, Release: decay * 0.5f),
-        Filter = new Filter(kind, cutoff, cutoffEnd),
-    };
+    static SoundLayer Noise(float decay, float cutoff, float cutoffEnd, float volume = 1f, float start = 0f, FilterKind kind = FilterKind.LowPass) =>
+        SoundLayers.Crack(new Envelope(Attack: 0.002f, Decay: decay, Sustain: 0f, Release: decay * 0.5f), cutoff, cutoffEnd, volume, start, kind);
 
-    static SoundLayer Sweep(Waveform wave, float from, float to, float decay, float volume = 0.7f, float start = 0f, float drive = 0f) => new()
-    {
-        Wave = wave,
-        Frequency = from,
-        FrequencyEnd = to,
-        Start = start,
-        Volume = volume,
-        Drive = drive,
-        Envelope = new Envelope(Attack: 0.002f, Decay: decay, Sustain: 0f, Release: decay * 0.3f),
-        Filter = new Filter(FilterKind.OnePoleLowPass, 5000),
-    };
+    static SoundLayer Sweep(Waveform wave, float from, float to, float decay, float volume = 0.7f, float start = 0f, float drive = 0f) =>
+        SoundLayers.Sweep(wave, from, to, new Envelope(Attack: 0.002f, Decay: decay, Sustain: 0f, Release: decay * 0.3f), volume, start, drive, 5000);
 
     static SoundRecipe Recipe(float peak, int seed, params SoundLayer[] layers) => new() { Peak = peak, PitchJitter = 0.06f, Seed = seed, Layers = layers };
 

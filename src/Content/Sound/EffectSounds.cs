@@ -21,26 +21,11 @@ public static class EffectSounds
 
     static readonly Envelope Struck = new(Attack: 0.003f, Decay: 0.12f, Sustain: 0f, Release: 0.05f);
 
-    static SoundLayer Noise(float duration, float cutoff, float cutoffEnd, float volume = 1f, float start = 0f, FilterKind kind = FilterKind.LowPass) => new()
-    {
-        Wave = Waveform.Noise,
-        Start = start,
-        Volume = volume,
-        Envelope = new Envelope(Attack: 0.004f, Decay: duration, Sustain: 0f, Release: duration * 0.4f),
-        Filter = new Filter(kind, cutoff, cutoffEnd),
-    };
+    static SoundLayer Noise(float duration, float cutoff, float cutoffEnd, float volume = 1f, float start = 0f, FilterKind kind = FilterKind.LowPass) =>
+        SoundLayers.Crack(new Envelope(Attack: 0.004f, Decay: duration, Sustain: 0f, Release: duration * 0.4f), cutoff, cutoffEnd, volume, start, kind);
 
-    static SoundLayer Sweep(Waveform wave, float from, float to, float duration, float volume = 0.8f, float start = 0f, float drive = 0f) => new()
-    {
-        Wave = wave,
-        Frequency = from,
-        FrequencyEnd = to,
-        Start = start,
-        Volume = volume,
-        Drive = drive,
-        Envelope = new Envelope(Attack: 0.004f, Decay: duration, Sustain: 0f, Release: duration * 0.3f),
-        Filter = new Filter(FilterKind.OnePoleLowPass, 4500),
-    };
+    static SoundLayer Sweep(Waveform wave, float from, float to, float duration, float volume = 0.8f, float start = 0f, float drive = 0f) =>
+        SoundLayers.Sweep(wave, from, to, new Envelope(Attack: 0.004f, Decay: duration, Sustain: 0f, Release: duration * 0.3f), volume, start, drive, 4500);
 
     static SoundLayer Note(Waveform wave, float frequency, float start, float length, float volume = 0.6f) => new()
     {

@@ -9,35 +9,15 @@ public static class FlowSounds
         Count = "sfx/count", Go = "sfx/count_go", LoseScreen = "sfx/lose_screen", RewardOpen = "sfx/reward_open",
         AimTick = "sfx/aim_tick", TargetShot = "sfx/target_shot", RewardBurst = "sfx/reward_burst", RewardChime = "sfx/reward_chime";
 
-    static SoundLayer Tone(Waveform wave, float frequency, float start, float duration, float volume = 0.6f, float end = 0) => new()
-    {
-        Wave = wave,
-        Frequency = frequency,
-        FrequencyEnd = end,
-        SweepTime = end > 0 ? duration : 0,
-        Start = start,
-        Duration = duration,
-        Volume = volume,
-        Envelope = new Envelope(Attack: 0.005f, Decay: 0.07f, Sustain: 0.45f, Release: 0.08f),
-        Filter = new Filter(FilterKind.OnePoleLowPass, 4200),
-    };
+    static readonly Envelope Held = new(Attack: 0.005f, Decay: 0.07f, Sustain: 0.45f, Release: 0.08f);
 
-    static SoundLayer Noise(float start, float duration, float volume, float cutoff) => new()
-    {
-        Wave = Waveform.Noise,
-        Start = start,
-        Duration = duration,
-        Volume = volume,
-        Envelope = new Envelope(Attack: 0.004f, Decay: duration * 0.5f, Sustain: 0.15f, Release: duration * 0.4f),
-        Filter = new Filter(FilterKind.OnePoleLowPass, cutoff),
-    };
+    static SoundLayer Tone(Waveform wave, float frequency, float start, float duration, float volume = 0.6f, float end = 0) =>
+        SoundLayers.Tone(wave, frequency, start, duration, volume, end, Held, 4200);
 
-    static SoundRecipe Notes(float[] notes, float step, Waveform wave, float peak) => new()
-    {
-        Peak = peak,
-        PitchJitter = 0.015f,
-        Layers = [.. notes.Select((f, i) => Tone(wave, f, i * step, step * 1.6f, 0.55f))],
-    };
+    static SoundLayer Noise(float start, float duration, float volume, float cutoff) => SoundLayers.Hiss(start, duration, volume, cutoff, 0.004f, 0.15f);
+
+    static SoundRecipe Notes(float[] notes, float step, Waveform wave, float peak) =>
+        SoundLayers.Notes(notes, step, 1.6f, peak, 0.015f, (f, start, length) => Tone(wave, f, start, length, 0.55f));
 
     public static IEnumerable<(string, SoundRecipe)> All =>
     [
