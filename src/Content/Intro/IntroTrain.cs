@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Particles;
-using Engine.Rendering;
 
 namespace Content.Intro;
 
@@ -36,22 +35,8 @@ public sealed class IntroTrain : Component
         var train = node.AddComponent(new IntroTrain());
         train.skeleton = node.AddComponent(new SkeletonAnimation { SortingLayer = 0, OrderInLayer = 10 });
         train.skeleton.Setup(Trains.TrainRig.Build("Train_0"), "idle");
-        var smokeNode = new Node("Smoke", node) { LocalPosition = new Vector3(-4.6f, 6.3f, 0) };
-        train.smoke = smokeNode.AddComponent(new ParticleSystem
-        {
-            Sprite = Engine.Assets.Art.Get("train/smoke_puff"),
-            RateOverTime = 4,
-            StartLifetime = new FloatRange(1.2f, 1.8f),
-            StartSpeed = new FloatRange(1.5f, 2.5f),
-            StartSize = new FloatRange(0.8f, 1.3f),
-            SizeOverLifetime = FloatCurve.Linear(0.5f, 2.2f),
-            ColorOverLifetime = ColorGradient.FadeOut(new Color(1, 1, 1, 0.85f)),
-            Gravity = new Vector2(6f, 0.5f),
-            SimulationSpace = SimulationSpace.World,
-            SortingLayer = 0,
-            OrderInLayer = 5,
-        });
-        train.smoke.Shape.Angle = 20f;
+        train.smoke = Trains.TrainParticles.ChimneySmoke(node, new Vector3(-4.6f, 6.3f, 0));
+        train.smoke.OrderInLayer = 5;
         return train;
     }
 }
