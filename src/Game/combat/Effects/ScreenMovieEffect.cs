@@ -19,15 +19,9 @@ public sealed class ScreenMovieEffect : Component
     /// <summary>Makes this the overlay, or removes its holder when there is one already.</summary>
     public void Init()
     {
-        var holder = Node.Parent ?? Node;
-        if (Instance.Exists() && Instance != this)
-        {
-            Node.Destroy(holder);
-            return;
-        }
+        if (!PersistentOverlay.KeepFirst(Instance, this)) return;
         Instance = this;
         ani = GetComponent<Animator>();
-        Node.DontDestroyOnLoad(holder);
     }
 
     /// <summary>Opens the bars; the overlay's canvas draws over whichever camera shows the world.</summary>

@@ -22,15 +22,9 @@ public sealed class FadeScreen : Component
     /// <summary>Makes this the fade screen, or removes its holder when there is one already.</summary>
     public void Init()
     {
-        var holder = Node.Parent ?? Node;
-        if (Instance.Exists() && Instance != this)
-        {
-            Node.Destroy(holder);
-            return;
-        }
+        if (!PersistentOverlay.KeepFirst(Instance, this)) return;
         Instance = this;
         ani = GetComponent<Animator>();
-        Node.DontDestroyOnLoad(holder);
     }
 
     public void Active(Action? onLoad, float delayTime)

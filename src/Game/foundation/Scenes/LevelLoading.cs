@@ -39,15 +39,9 @@ public sealed partial class LevelLoading : Component
     /// <summary>Makes this the curtain, or removes its holder when there is one already.</summary>
     public void Init()
     {
-        var holder = Node.Parent ?? Node;
-        if (Instance.Exists() && Instance != this)
-        {
-            Node.Destroy(holder);
-            return;
-        }
+        if (!PersistentOverlay.KeepFirst(Instance, this)) return;
         Instance = this;
         ani = GetComponent<Animator>();
-        Node.DontDestroyOnLoad(holder);
         SceneManager.SceneLoaded -= OnSceneLoaded;
         SceneManager.SceneLoaded += OnSceneLoaded;
     }
