@@ -12,8 +12,11 @@ public static class ShotsCommand
         var dir = new Argument<string>("DIR") { Description = "Folder for the pictures" };
         var language = new Option<string?>("--language") { Description = "Language of the screens" };
         var home = new Option<bool>("--home") { Description = "Only the home screen's pictures" };
-        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home };
-        command.SetAction(result => result.GetValue(home) ? RunHome(result.GetValue(dir)!) : Run(result.GetValue(dir)!, result.GetValue(language)));
+        var fighters = new Option<bool>("--fighters") { Description = "Only the sheets of the trains, crew, guns and wearables" };
+        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, fighters };
+        command.SetAction(result => result.GetValue(home) ? RunHome(result.GetValue(dir)!)
+            : result.GetValue(fighters) ? RunFighters(result.GetValue(dir)!)
+            : Run(result.GetValue(dir)!, result.GetValue(language)));
         return command;
     }
 
@@ -21,6 +24,14 @@ public static class ShotsCommand
     {
         Directory.CreateDirectory(folder);
         var written = HomeShots.Write(folder);
+        JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), errors = Log.ErrorCount });
+        return Log.ErrorCount == 0 ? 0 : 1;
+    }
+
+    static int RunFighters(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var written = FighterSheets.Write(folder);
         JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), errors = Log.ErrorCount });
         return Log.ErrorCount == 0 ? 0 : 1;
     }
