@@ -17,6 +17,8 @@ public static class PersistentObjects
         {
             gameConfig = GameConfig.LoadDelivered(),
             levelPack = LevelPackData.LoadDelivered(),
+            gunDictionary = CatalogueJson.LoadGuns(),
+            itemData = CatalogueJson.LoadItems(),
         });
         root.AddComponent<UpdateSlicer>();
 
