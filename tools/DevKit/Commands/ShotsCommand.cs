@@ -12,15 +12,18 @@ public static class ShotsCommand
         var dir = new Argument<string>("DIR") { Description = "Folder for the pictures" };
         var language = new Option<string?>("--language") { Description = "Language of the screens" };
         var home = new Option<bool>("--home") { Description = "Only the home screen's pictures" };
-        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home };
-        command.SetAction(result => result.GetValue(home) ? RunHome(result.GetValue(dir)!) : Run(result.GetValue(dir)!, result.GetValue(language)));
+        var bosses = new Option<bool>("--bosses") { Description = "Only the bosses' pictures" };
+        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, bosses };
+        command.SetAction(result => result.GetValue(home) ? RunOnly(result.GetValue(dir)!, HomeShots.Write)
+            : result.GetValue(bosses) ? RunOnly(result.GetValue(dir)!, BossShots.Write)
+            : Run(result.GetValue(dir)!, result.GetValue(language)));
         return command;
     }
 
-    static int RunHome(string folder)
+    static int RunOnly(string folder, Func<string, List<string>> shots)
     {
         Directory.CreateDirectory(folder);
-        var written = HomeShots.Write(folder);
+        var written = shots(folder);
         JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), errors = Log.ErrorCount });
         return Log.ErrorCount == 0 ? 0 : 1;
     }
@@ -44,6 +47,7 @@ public static class ShotsCommand
         }
         written.AddRange(EnemySheets.Write(folder));
         written.AddRange(EnemyFightShot.Write(folder));
+        written.AddRange(BossShots.Write(folder));
         written.AddRange(EffectSheets.Write(folder, ref errors));
         written.AddRange(EffectFightShot.Write(folder));
         errors += Log.ErrorCount;
