@@ -73,6 +73,8 @@ public static class ShopTemplate
         var plate = Ui.Image(Sprite("panel"), shop.backGroundImg, tabs, grid, shop.emptyObj, tutorial, shop.shopHandTut, shop.shopTut, shop.lockObj)
             .At(Anchor.Center, 70, -70).Sized(1400, 800);
         var page = Ui.Node(nameof(WearableShopPanel), plate).Stretch();
+        // The page opens when the bar shows it; its panel must not fill itself while it is being built.
+        page.SetActive(false);
         page.AddComponent(shop);
         return page;
     }
