@@ -18,6 +18,7 @@ public static class GameContent
         Pickups.TrackPoints.Register();
         Pickups.BoosterPanelTemplate.Register();
         RunPanels.RunPanelTemplates.Register();
+        Rewards.RewardTemplates.Register();
         Sound.SoundCatalog.Register();
         Combat.CombatContent.Register();
         Crew.CrewTemplates.Register();

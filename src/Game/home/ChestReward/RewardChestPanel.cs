@@ -40,7 +40,8 @@ public sealed partial class RewardChestPanel : Panel
     public void SetUp()
     {
         skipButton?.SetActive(false);
-        InterfaceSound.PlayOneShot(themeSFX, 0.25f);
+        // The room has its own tune; the home screen puts its theme back after the reload.
+        Sound.Controller.Instance?.PlayMusic(themeSFX, 0.25f);
         InterfaceSound.PlayOneShot(introSFX, 1f);
         totalChestRemain = slots.Length;
         InitChest();

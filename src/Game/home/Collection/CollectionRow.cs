@@ -43,7 +43,7 @@ public sealed class CollectionRow : PoolComponent
         var claimable = record.isFinished && !record.isClaimed;
         iconImg?.GetComponent<ImageStateHandler>()?.SetState(record.isFinished ? StateHandler.StatusState.Unlock : StateHandler.StatusState.Lock);
         claimObj?.SetActive(record.isFinished && record.isClaimed);
-        collectDoubleBtn?.GetComponent<ImageStateHandler>()?.SetState(claimable ? StateHandler.StatusState.Current : StateHandler.StatusState.Lock);
+        collectDoubleBtn?.GetComponentInChildren<ImageStateHandler>()?.SetState(claimable ? StateHandler.StatusState.Current : StateHandler.StatusState.Lock);
         collectBtn?.SetActive(claimable);
         effectObj?.SetActive(claimable);
         lockObj?.SetActive(!record.isFinished);
@@ -56,7 +56,7 @@ public sealed class CollectionRow : PoolComponent
         if (record.isClaimed || !record.isFinished) return;
         record.isClaimed = true;
         claimObj?.SetActive(true);
-        collectDoubleBtn?.GetComponent<ImageStateHandler>()?.SetState(StateHandler.StatusState.Lock);
+        collectDoubleBtn?.GetComponentInChildren<ImageStateHandler>()?.SetState(StateHandler.StatusState.Lock);
         effectObj?.SetActive(false);
         collectBtn?.SetActive(false);
         var amount = multiply * collectionData!.coin;

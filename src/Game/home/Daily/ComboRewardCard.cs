@@ -36,7 +36,7 @@ public sealed class ComboRewardCard : PoolComponent
         collectedObj?.SetActive(id < currentTrack);
         effectObj?.SetActive(isCurrent);
         nextObj?.SetActive(id < count - 1);
-        collectBtn?.GetComponent<ImageStateHandler>()?.SetState(isCurrent ? StateHandler.StatusState.Current : StateHandler.StatusState.Lock);
+        collectBtn?.GetComponentInChildren<ImageStateHandler>()?.SetState(isCurrent ? StateHandler.StatusState.Current : StateHandler.StatusState.Lock);
         UpdateView();
         Node.SetActive(true);
         isProcessing = false;
