@@ -29,6 +29,7 @@ public static class GameContent
         World.BackGroundPacks.Register();
         World.StationTemplates.Register();
         World.TrackObjects.Register();
+        Traps.TrackObstacles.Register();
         GameScenes.Register();
     }
 

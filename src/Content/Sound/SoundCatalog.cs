@@ -47,6 +47,7 @@ public static class SoundCatalog
         foreach (var (address, recipe) in CombatSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in Music.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in WorldSounds.All) audio.Register(address, recipe);
+        foreach (var (address, recipe) in TrackSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in FighterSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in CardSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in EnemySounds.All) audio.Register(address, recipe);
