@@ -13,25 +13,19 @@ public static class ShotsCommand
         var language = new Option<string?>("--language") { Description = "Language of the screens" };
         var home = new Option<bool>("--home") { Description = "Only the home screen's pictures" };
         var fighters = new Option<bool>("--fighters") { Description = "Only the sheets of the trains, crew, guns and wearables" };
-        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, fighters };
-        command.SetAction(result => result.GetValue(home) ? RunHome(result.GetValue(dir)!)
-            : result.GetValue(fighters) ? RunFighters(result.GetValue(dir)!)
+        var bosses = new Option<bool>("--bosses") { Description = "Only the bosses' pictures" };
+        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, fighters, bosses };
+        command.SetAction(result => result.GetValue(home) ? RunOnly(result.GetValue(dir)!, HomeShots.Write)
+            : result.GetValue(fighters) ? RunOnly(result.GetValue(dir)!, FighterSheets.Write)
+            : result.GetValue(bosses) ? RunOnly(result.GetValue(dir)!, BossShots.Write)
             : Run(result.GetValue(dir)!, result.GetValue(language)));
         return command;
     }
 
-    static int RunHome(string folder)
+    static int RunOnly(string folder, Func<string, List<string>> shots)
     {
         Directory.CreateDirectory(folder);
-        var written = HomeShots.Write(folder);
-        JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), errors = Log.ErrorCount });
-        return Log.ErrorCount == 0 ? 0 : 1;
-    }
-
-    static int RunFighters(string folder)
-    {
-        Directory.CreateDirectory(folder);
-        var written = FighterSheets.Write(folder);
+        var written = shots(folder);
         JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), errors = Log.ErrorCount });
         return Log.ErrorCount == 0 ? 0 : 1;
     }
@@ -55,6 +49,7 @@ public static class ShotsCommand
         }
         written.AddRange(EnemySheets.Write(folder));
         written.AddRange(EnemyFightShot.Write(folder));
+        written.AddRange(BossShots.Write(folder));
         written.AddRange(EffectSheets.Write(folder, ref errors));
         written.AddRange(EffectFightShot.Write(folder));
         errors += Log.ErrorCount;
