@@ -85,5 +85,6 @@ public static class MainSceneTemplate
         RunPanels.RunPanelTemplates.AddSceneObjects(ui.Node);
         ui.Node.AddChild(Home.HomeTemplate.Build());
         ui.Node.AddChild(Effects.HitFlash.Build());
+        Home.TutorialLayer.Build();
     }
 }
