@@ -13,8 +13,10 @@ public static class ShotsCommand
         var language = new Option<string?>("--language") { Description = "Language of the screens" };
         var home = new Option<bool>("--home") { Description = "Only the home screen's pictures" };
         var fighters = new Option<bool>("--fighters") { Description = "Only the sheets of the trains, crew, guns and wearables" };
-        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, fighters };
+        var workshop = new Option<bool>("--workshop") { Description = "Only the workshop's pictures" };
+        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, fighters, workshop };
         command.SetAction(result => result.GetValue(home) ? RunHome(result.GetValue(dir)!)
+            : result.GetValue(workshop) ? RunWorkshop(result.GetValue(dir)!)
             : result.GetValue(fighters) ? RunFighters(result.GetValue(dir)!)
             : Run(result.GetValue(dir)!, result.GetValue(language)));
         return command;
@@ -32,6 +34,14 @@ public static class ShotsCommand
     {
         Directory.CreateDirectory(folder);
         var written = FighterSheets.Write(folder);
+        JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), errors = Log.ErrorCount });
+        return Log.ErrorCount == 0 ? 0 : 1;
+    }
+
+    static int RunWorkshop(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var written = WorkshopShots.Write(folder);
         JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), errors = Log.ErrorCount });
         return Log.ErrorCount == 0 ? 0 : 1;
     }
@@ -61,6 +71,7 @@ public static class ShotsCommand
         written.AddRange(GameShots.Write(folder, language));
         written.AddRange(StageShots.Write(folder));
         written.AddRange(HomeShots.Write(folder));
+        written.AddRange(WorkshopShots.Write(folder));
         written.AddRange(FighterSheets.Write(folder));
         errors += Log.ErrorCount;
         foreach (var sheet in ContactSheets.Folders())
