@@ -90,6 +90,12 @@ public static class WorkshopShots
             Shot(host, "workshop-flight.png");
             Until(host, () => !workshop.isProcessing);
             host.RunFrames(60);
+            if (UI.PanelManager.Instance?.Node.GetComponentInChildren<GunIntroPanel>() is { } intro)
+            {
+                Shot(host, "workshop-new-gun.png");
+                Click(host, intro.Node.GetComponentsInChildren<UIHandler.ImageButtonAnimation>().Last().Node);
+                host.RunFrames(40);
+            }
 
             var view = workshop.trainModifyHandler!;
             Click(host, view.upgradeBtn!);
