@@ -25,6 +25,8 @@ public sealed class RewardHost : IDisposable
         PanelTemplates.Register();
         RewardTemplates.Register();
         Content.RunPanels.RunPanelTemplates.Register();
+        Content.Tables.TableAssets.Register();
+        Localization.LocalizationHandler.delivered = Content.Fonts.FontTables.Delivered(Content.Tables.TableAssets.Delivered);
         var ui = Ui.Canvas("Interface");
         ui.Node.AddComponent(new PanelManager());
         // The advertisement facade refuses rewarded requests in its first five seconds of real time.
