@@ -13,6 +13,7 @@ public static class GameContent
         Home.HomeTemplate.Register();
         Home.WarGameSelectTemplate.Register();
         Cards.CardContent.Register();
+        Workshop.WorkshopTemplate.Register();
         Pickups.TrackPoints.Register();
         Pickups.BoosterPanelTemplate.Register();
         RunPanels.RunPanelTemplates.Register();

@@ -50,6 +50,7 @@ public static class SoundCatalog
         foreach (var (address, recipe) in TrackSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in FighterSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in CardSounds.All) audio.Register(address, recipe);
+        foreach (var (address, recipe) in WorkshopSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in EnemySounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in FlowSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in HomeSounds.All) audio.Register(address, recipe);

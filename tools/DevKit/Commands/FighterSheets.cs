@@ -19,6 +19,7 @@ public static class FighterSheets
         var written = new List<string>();
         foreach (var id in TrainTemplates.Ids) written.Add(Sheet(outFolder, $"sheet-fighters-{id}.png", 30, host => Train(host, id)));
         written.Add(Sheet(outFolder, "sheet-fighters-crew.png", 24, Crew));
+        written.AddRange(CatalogueSheets.Write(outFolder));
         return written;
     }
 

@@ -13,9 +13,12 @@ public static class ShotsCommand
         var language = new Option<string?>("--language") { Description = "Language of the screens" };
         var home = new Option<bool>("--home") { Description = "Only the home screen's pictures" };
         var rewards = new Option<bool>("--rewards") { Description = "Only the pictures of the chest room, daily rewards and collection" };
-        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, rewards };
-        command.SetAction(result => result.GetValue(rewards) ? RunOnly(result.GetValue(dir)!, RewardShots.Write)
-            : result.GetValue(home) ? RunOnly(result.GetValue(dir)!, HomeShots.Write) : Run(result.GetValue(dir)!, result.GetValue(language)));
+        var fighters = new Option<bool>("--fighters") { Description = "Only the sheets of the trains, crew, guns and wearables" };
+        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, rewards, fighters };
+        command.SetAction(result => result.GetValue(home) ? RunOnly(result.GetValue(dir)!, HomeShots.Write)
+            : result.GetValue(rewards) ? RunOnly(result.GetValue(dir)!, RewardShots.Write)
+            : result.GetValue(fighters) ? RunOnly(result.GetValue(dir)!, FighterSheets.Write)
+            : Run(result.GetValue(dir)!, result.GetValue(language)));
         return command;
     }
 
