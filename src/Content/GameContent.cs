@@ -12,6 +12,7 @@ public static class GameContent
         Panels.PanelTemplates.Register();
         Home.HomeTemplate.Register();
         Home.WarGameSelectTemplate.Register();
+        SettingScreens.SettingsContent.Register();
         Cards.CardContent.Register();
         Workshop.WorkshopTemplate.Register();
         Pickups.TrackPoints.Register();

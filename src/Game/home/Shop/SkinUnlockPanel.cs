@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Rendering;
 using Engine.UI;
 using HolidayEvent;
 using UI;
