@@ -14,9 +14,11 @@ public static class GameContent
         Home.WarGameSelectTemplate.Register();
         SettingScreens.SettingsContent.Register();
         Cards.CardContent.Register();
+        Workshop.WorkshopTemplate.Register();
         Pickups.TrackPoints.Register();
         Pickups.BoosterPanelTemplate.Register();
         RunPanels.RunPanelTemplates.Register();
+        Rewards.RewardTemplates.Register();
         Sound.SoundCatalog.Register();
         Combat.CombatContent.Register();
         Crew.CrewTemplates.Register();
@@ -30,6 +32,7 @@ public static class GameContent
         World.BackGroundPacks.Register();
         World.StationTemplates.Register();
         World.TrackObjects.Register();
+        Traps.TrackObstacles.Register();
         GameScenes.Register();
     }
 

@@ -12,13 +12,13 @@ namespace Scenarios;
 /// </summary>
 public sealed class CampaignStartTests : IDisposable
 {
-    const int FrameBudget = 60 * 60 * 12;
+    const double GameSecondsBudget = 12 * 60;
 
     readonly string data = Path.Combine(Path.GetTempPath(), $"cinderline-campaign-{Guid.NewGuid():N}");
     HeadlessHost? host;
     Autopilot? pilot;
     ulong seed = 5;
-    int errorsBefore;
+    readonly Errors errors = new();
 
     /// <summary>The last state of the player that the game had reason to keep: frozen while the tutorial runs.</summary>
     Belongings? kept;
@@ -60,7 +60,7 @@ public sealed class CampaignStartTests : IDisposable
         PlayUntil(AllyFiresTheMergedGun, "the ally firing the merged gun");
         Assert.Equal(2, Progress.homeTut);
         Assert.Equal("Train_1", User.inventory!.SelectedTrain?.id);
-        Assert.Equal(0, Log.ErrorCount - errorsBefore);
+        Assert.Empty(errors.Lines);
         string[] steps = ["tutorial: workshop button", "tutorial: upgrade", "tutorial: buy", "tutorial: merge", "merge"];
         Assert.All(steps, step => Assert.Contains(step, pilot!.Seen));
     }
@@ -112,7 +112,7 @@ public sealed class CampaignStartTests : IDisposable
     {
         Directory.CreateDirectory(data);
         host = new HeadlessHost(new HeadlessOptions { DataFolder = data, Draw = false, Seed = seed });
-        errorsBefore = Log.ErrorCount;
+        Log.AddSink(errors);
         Desktop.GameStart.Start(host.Host);
         pilot = new Autopilot(host, seed);
         kept = null;
@@ -121,25 +121,33 @@ public sealed class CampaignStartTests : IDisposable
     /// <summary>Closes the game as a player does, mid-step, and starts it again on the same folder, up to its main scene.</summary>
     void Restart()
     {
-        Assert.Equal(0, Log.ErrorCount - errorsBefore);
+        Assert.Empty(errors.Lines);
         host!.Dispose();
         host = null;
         seed++;
         Start();
         // The intro plays only on the very first start: the game comes back straight to its main scene.
-        Assert.True(host!.RunUntil(() => InMainScene, 60 * 60 * 3), "the game did not start again");
+        PlayUntil(() => InMainScene, "the main scene again");
+        Assert.DoesNotContain("intro", pilot!.Seen);
     }
 
+    /// <summary>
+    /// Lets the autopilot play until the condition holds. Start-up waits on art baked by workers, which frames
+    /// that draw nothing outrun, so the budget is both game time and the wall clock.
+    /// </summary>
     void PlayUntil(Func<bool> condition, string what)
     {
-        for (var frame = 0; frame < FrameBudget; frame++)
+        var startedAt = Clock.RealTime;
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        while (Clock.RealTime - startedAt < GameSecondsBudget && wall.Elapsed < TimeSpan.FromMinutes(4))
         {
             if (InMainScene && Progress.homeTut != 1) kept = Belongings.Now();
             if (condition()) return;
             pilot!.Step();
-            Assert.True(Log.ErrorCount == errorsBefore, $"an error was logged on the way to {what}; seen: {string.Join(", ", pilot.Seen)}");
+            Assert.True(errors.Lines.Count == 0, $"an error was logged on the way to {what}: {string.Join("\n", errors.Lines)}");
+            Thread.Yield();
         }
-        Assert.Fail($"never reached {what}; seen: {string.Join(", ", pilot!.Seen)}");
+        Assert.Fail($"never reached {what}; seen: {string.Join(", ", pilot!.Seen)}; buttons in sight: {ScreenReader.Describe()}");
     }
 
     /// <summary>What a quit must not take away: coins, stage, train, the guns on the table and on the train.</summary>
@@ -151,6 +159,20 @@ public sealed class CampaignStartTests : IDisposable
             return new Belongings(inventory.coin, Progress.currentStage, inventory.SelectedTrain?.id, Progress.trainLevel, Progress.homeTut,
                 string.Join(",", User.mergeTableDataV2!.mergeSlotDatas.Select(c => c.itemId)), inventory.SelectedMainGun?.id,
                 string.Join(",", inventory.supportGuns.Select(g => g?.id)));
+        }
+    }
+
+    /// <summary>
+    /// The errors of the log, less the two lines that the attribution of an open-app advertisement's revenue writes
+    /// there by design on every later start.
+    /// </summary>
+    sealed class Errors : Log.ISink
+    {
+        public List<string> Lines { get; } = [];
+
+        public void Write(Log.Level level, string message)
+        {
+            if (level == Log.Level.Error && !message.StartsWith("=> Adjust ", StringComparison.Ordinal)) Lines.Add(message);
         }
     }
 }

@@ -42,6 +42,7 @@ public static class MainSceneTemplate
         };
         for (var i = 0; i < Crew.MechanicTemplate.Count; i++) table[RunnerGameController.MechanicTemplate + i] = Crew.MechanicTemplate.Address(i);
         for (var n = 0; n < TrackObjects.Obstacles; n++) table[TrackObjects.FirstObstacle + n] = TrackObjects.ObstacleAddress(TrackObjects.FirstObstacle + n);
+        foreach (var (index, address) in Traps.TrackObstacles.Templates) table[index] = address;
         var refs = new List<AssetReference>();
         for (var i = 0; i <= table.Keys.Max(); i++) refs.Add(new AssetReference(table.GetValueOrDefault(i, "")));
         return refs;
@@ -84,5 +85,6 @@ public static class MainSceneTemplate
         RunPanels.RunPanelTemplates.AddSceneObjects(ui.Node);
         ui.Node.AddChild(Home.HomeTemplate.Build());
         ui.Node.AddChild(Effects.HitFlash.Build());
+        Home.TutorialLayer.Build();
     }
 }

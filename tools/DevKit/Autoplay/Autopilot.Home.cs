@@ -5,8 +5,6 @@ namespace DevKit.Autoplay;
 /// <summary>The home screen between runs: the stat upgrade cards, the way into the workshop, and Play.</summary>
 public sealed partial class Autopilot
 {
-    /// <summary>Captions the workshop button may carry.</summary>
-    static readonly string[] WorkshopCaptions = ["Home/Workshop", "Home/WorkShop", "WorkShop/Title"];
 
     MainMenuPanel? visit;
     readonly HashSet<UpgradeButton> cardsBoughtThisVisit = [];
@@ -52,8 +50,7 @@ public sealed partial class Autopilot
 
     RectTransform? WorkshopButton()
     {
-        foreach (var caption in WorkshopCaptions)
-            if (ScreenReader.ButtonWithText(caption) is { } button) return button;
+        if (ScreenReader.ButtonWithText(Content.Home.HomeTemplate.WorkshopKey) is { } button) return button;
         return workshopButtonName is null ? null : ScreenReader.ButtonNamed(workshopButtonName);
     }
 

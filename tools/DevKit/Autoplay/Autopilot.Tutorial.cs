@@ -17,14 +17,17 @@ public sealed partial class Autopilot
         if (WorkshopPanel.Instance is { } workshop && workshop.IsActiveAndEnabled)
         {
             Saw("workshop");
-            if (Shown(workshop.upgradeTuts) is { } upgrade)
+            // The first upgrade hint sits on the upgrade button and goes with the press; the others stay a moment longer.
+            if (workshop.upgradeTuts is [var upgrade, ..] && ScreenReader.Shown(upgrade))
             {
                 Saw("tutorial: upgrade");
                 if (workshop.trainModifyHandler is { isProcessing: true }) return true;
+                var coins = ScreenReader.Coins();
                 pressedHint = PressHinted(upgrade, workshop.trainModifyHandler?.upgradeBtn);
-                if (pressedHint) TrainUpgrades++;
+                if (pressedHint && ScreenReader.Coins() < coins) TrainUpgrades++;
                 return true;
             }
+            if (Shown(workshop.upgradeTuts) is not null) return true;
             if (Shown(workshop.buyTuts) is { } buy)
             {
                 Saw("tutorial: buy");

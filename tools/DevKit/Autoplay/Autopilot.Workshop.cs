@@ -14,6 +14,7 @@ public sealed partial class Autopilot
     bool upgradeRefused;
     (MergeSlot From, MergeSlot To, string Gun)? lastDrag;
     readonly HashSet<(MergeSlot, MergeSlot, string)> refusedDrops = [];
+    readonly HashSet<MergeSlot> unlocksTried = [];
 
     public int TrainUpgrades { get; private set; }
     public int GunsBought { get; private set; }
@@ -27,6 +28,7 @@ public sealed partial class Autopilot
             workshopVisit = workshop;
             upgradeRefused = false;
             lastDrag = null;
+            unlocksTried.Clear();
         }
         var table = workshop.mergeTable;
         var train = workshop.trainModifyHandler;
@@ -71,6 +73,14 @@ public sealed partial class Autopilot
         {
             GunsBought++;
             Saw("gun bought");
+            return true;
+        }
+        // A full table with nothing to merge: open a cell for coins, when the coins reach its price.
+        if (!free && table.slots.FirstOrDefault(s => ScreenReader.Shown(s.lockCoinObj) && !ScreenReader.Shown(s.slotLockObj) && unlocksTried.Add(s)) is { } locked &&
+            ScreenReader.Number(locked.priceText?.Text) is { } unlockPrice && Affordable(unlockPrice) &&
+            Press(ScreenReader.ButtonIn(locked.Node) ?? locked.Node.GetComponent<RectTransform>()))
+        {
+            Saw("cell unlocked");
             return true;
         }
         return Leave(workshop);

@@ -21,6 +21,7 @@ public sealed partial class Autopilot(HeadlessHost host, ulong seed)
     bool pressed;
     Vector2 pointer = new(1400, 420);
     int restFrames, adFrames, introFrames;
+    Component? lastScreen;
 
     readonly List<string> seen = [];
 
@@ -64,6 +65,19 @@ public sealed partial class Autopilot(HeadlessHost host, ulong seed)
 
         if (SceneManager.ActiveScene.Name == "IntroScene")
             return ++introFrames > 120 && Press(ScreenReader.ButtonWithText("Intro/Skip"));
+
+        // A new screen between runs is looked at before anything on it is pressed.
+        Component? screen = WorkshopPanel.Instance is { IsActiveAndEnabled: true } open ? open
+            : MainMenuPanel.Instance is { IsActiveAndEnabled: true } shown ? shown : null;
+        if (screen != lastScreen)
+        {
+            lastScreen = screen;
+            if (screen is not null)
+            {
+                restFrames = ReactionFrames;
+                return false;
+            }
+        }
 
         // The tutorial's hints come first: while it runs, only the hinted control listens.
         if (FollowHint(out var pressedHint)) return pressedHint;

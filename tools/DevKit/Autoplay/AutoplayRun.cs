@@ -81,7 +81,7 @@ public static class AutoplayRun
             }
             else if (now - lastChange > StallSeconds)
             {
-                stall = $"stuck for {StallSeconds} s at {sign}";
+                stall = $"stuck for {StallSeconds} s at {sign}; buttons in sight: {ScreenReader.Describe()}";
                 break;
             }
             if (shots is not null && now >= nextShot)

@@ -30,6 +30,14 @@ public static class ScreenReader
     /// <summary>A shown button that can be pressed, by the name of its object.</summary>
     public static RectTransform? ButtonNamed(string name) => Pressables().FirstOrDefault(b => b.Node.Name == name);
 
+    /// <summary>The buttons in sight by caption (or object name) and place: what a stalled game was showing.</summary>
+    public static string Describe() => string.Join("; ", Pressables().Select(b =>
+    {
+        var caption = b.Node.GetComponentsInChildren<LocalizationTextUI>().Select(t => t.textID.title).FirstOrDefault(t => !string.IsNullOrEmpty(t));
+        var at = HeadlessHost.CentreOf(b);
+        return $"{caption ?? b.Node.Name} at ({at.X:0}, {at.Y:0})";
+    }));
+
     /// <summary>Whether an object is shown on the screen.</summary>
     public static bool Shown(Node? node) => node is { ActiveInHierarchy: true };
 

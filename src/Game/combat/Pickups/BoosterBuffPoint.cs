@@ -25,14 +25,12 @@ public sealed class BoosterBuffPoint : BuffPoint
     protected override void OnCollect(Collider other)
     {
         boosterIcon?.Node.SetActive(false);
-        Fly(other).Forget();
+        // The train is no crew figure: taken by it, the booster has nowhere to fly and simply goes.
+        if (other.Node.GetComponentInParent<PlayerController>() is { } figure) Fly(figure).Forget();
     }
 
-    // Taken by the train, which is no crew figure, the point flies nowhere and the task fails.
-    async Task Fly(Collider other)
+    async Task Fly(PlayerController figure)
     {
-        var figure = other.Node.GetComponentInParent<PlayerController>()
-            ?? throw new InvalidOperationException($"{other.Node.Name} is not a crew figure");
         await PickupPoint.FlyTo(Node, figure);
         PickupPoint.Play(collectSFX);
         RaiseCollected();

@@ -11,12 +11,16 @@ public sealed class TutorialFocus : Graphic
     public static TutorialFocus? Instance { get; private set; }
 
     readonly List<RectTransform> targets = [];
+    bool focusing;
 
     static TutorialFocus() => Statics.OnReset(() => Instance = null);
 
     public TutorialFocus() => Color = Color.Clear;
 
     public IReadOnlyList<RectTransform> Targets => targets;
+
+    /// <summary>Whether a step holds the pointer.</summary>
+    public bool IsFocusing => focusing;
 
     protected override void Awake() => Instance = this;
 
@@ -31,14 +35,14 @@ public sealed class TutorialFocus : Graphic
         targets.Clear();
         foreach (var control in controls)
             if (control is not null) targets.Add(control);
-        Node.SetActive(true);
+        focusing = true;
     }
 
     /// <summary>Every control takes the pointer again.</summary>
     public void Release()
     {
         targets.Clear();
-        Node.SetActive(false);
+        focusing = false;
     }
 
     /// <summary>Whether a picture point would reach the interface below: it lies on a focused control that is shown.</summary>
@@ -49,7 +53,7 @@ public sealed class TutorialFocus : Graphic
         return false;
     }
 
-    protected override bool ContainsLocal(Vector2 local) => !LetsThrough(RectTransform.LocalToScreenPoint(local));
+    protected override bool ContainsLocal(Vector2 local) => focusing && !LetsThrough(RectTransform.LocalToScreenPoint(local));
 
     protected override void OnPaint(in GraphicPainter painter) { }
 }

@@ -110,14 +110,14 @@ public partial class RunnerGameController
         return made;
     }
 
-    async Task<PlayerController> PrepareAlly(int allyIndex, bool mainPlayer)
+    async Task<PlayerController> PrepareAlly(int allyIndex, bool mainPlayer, WeaponBase? gun = null)
     {
         var node = playerOP!.Instantiate();
         var figure = node.GetComponent<PlayerController>() ?? throw new InvalidOperationException("The figure template has no PlayerController");
         if (!mainPlayer)
         {
             figure.weapons.Clear();
-            figure.weapons.Add(weapons![User.inventory!.GetSupportItem(allyIndex).id!]);
+            figure.weapons.Add(gun ?? weapons![User.inventory!.GetSupportItem(allyIndex).id!]);
         }
         ApplyUpgrades(figure);
         await figure.SetUp(new CharacterStat(100, 0, 0, 0, 0));

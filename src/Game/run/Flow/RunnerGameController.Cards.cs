@@ -108,15 +108,12 @@ public partial class RunnerGameController
         cam.SetOffset(target);
     }
 
-    /// <summary>A road block stops the train; its wave begins once the train stands.</summary>
-    public void PrepareRoadBlock()
-    {
-        train?.GetMoveHandler().SlowThenStop(35, () =>
-        {
-            enemyGenerator.wave++;
-            enemyGenerator.SpawnNewWave();
-        }, 1f).Forget();
-    }
+    /// <summary>
+    /// A road block stops the train 35 on. The waves keep their own order (the generator starts each one when
+    /// the last has ended), so the block only hears when the train stands.
+    /// </summary>
+    public void PrepareRoadBlock(Action? onStopped = null) =>
+        train?.GetMoveHandler().SlowThenStop(35, onStopped, 1f).Forget();
 
     public void DestroyRoadBlock() => ContinueTrain();
 }

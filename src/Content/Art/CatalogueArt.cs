@@ -1,0 +1,28 @@
+namespace Content.Art;
+
+/// <summary>
+/// Gives the catalogues' pictures the addresses the game asks for: each gun's card picture at "icon_gun/{icon}.png"
+/// and its model at "mergegunicon/{icon}.png" (drawn in the gun folder under the gun's id), and each item's icon
+/// at its own address (drawn in the items folder under the address's last name).
+/// </summary>
+public static class CatalogueArt
+{
+    public static string IconAddress(MergeCore.Item gun) => "icon_gun/" + gun.icon + ".png";
+
+    public static string ModelAddress(MergeCore.Item gun) => "mergegunicon/" + gun.icon + ".png";
+
+    /// <summary>The drawn picture behind an item's icon address: "icon_item/hat_2.png" is "items/hat_2".</summary>
+    public static string DrawnItem(string iconAddress) => "items/" + Path.GetFileNameWithoutExtension(iconAddress);
+
+    public static void Register(MergeCore.MergeGunDataSO guns, ItemData.ItemDictionarySO items)
+    {
+        foreach (var gun in guns.items)
+        {
+            ArtCatalog.Alias(IconAddress(gun), "gun/icon_" + gun.id);
+            ArtCatalog.Alias(ModelAddress(gun), "gun/" + gun.id);
+        }
+        foreach (var item in items.items)
+            foreach (var address in (item.themeIcons ?? []).Prepend(item.icon))
+                if (!Engine.Assets.Art.Contains(address)) ArtCatalog.Alias(address, DrawnItem(address));
+    }
+}
