@@ -1,7 +1,7 @@
+using Content.Kit;
 using Engine.UI;
 using UI;
 using UIHandler;
-using Content.Kit;
 using static Content.Kit.Widgets;
 using Button = Content.Kit.Widgets.Button;
 using Category = ItemData.Category;
@@ -84,7 +84,7 @@ public static class ShopTemplate
         shop.tutShopButton = tutorial.GetComponent<ItemShopButton>();
         var hand = Icon("run_hand", 150);
         hand.RaycastTarget = false;
-        shop.shopHandTut = hand.Node.At(Anchor.Top, tutorial.Rect().AnchoredPosition.X + 70, -GridTop - 150);
+        shop.shopHandTut = hand.Node.At(Anchor.Top, tutorial.Rect().AnchoredPosition.X + 110, -GridTop - 200);
         shop.shopHandTut.AddComponent(new Scenes.Bob { height = 14, period = 0.9f });
         shop.shopHandTut.SetActive(false);
         shop.shopTut = Ui.Image(Sprite("pill"), Label(TutorialKey, 760, 60, 38).Stretch(20, 4, 20, 4)).At(Anchor.Top, 0, 30).Sized(820, 70).Node;
