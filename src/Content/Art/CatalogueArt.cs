@@ -3,7 +3,8 @@ namespace Content.Art;
 /// <summary>
 /// Gives the catalogues' pictures the addresses the game asks for: each gun's card picture at "icon_gun/{icon}.png"
 /// and its model at "mergegunicon/{icon}.png" (drawn in the gun folder under the gun's id), and each item's icon
-/// at its own address (drawn in the items folder under the address's last name).
+/// at its own address: drawn in the items folder under the address's last name, or, for what the crew wears, the
+/// crew's own piece ("icon_item/hat_2.png" is the hat "crew/hat_2").
 /// </summary>
 public static class CatalogueArt
 {
@@ -11,8 +12,12 @@ public static class CatalogueArt
 
     public static string ModelAddress(MergeCore.Item gun) => "mergegunicon/" + gun.icon + ".png";
 
-    /// <summary>The drawn picture behind an item's icon address: "icon_item/hat_2.png" is "items/hat_2".</summary>
-    public static string DrawnItem(string iconAddress) => "items/" + Path.GetFileNameWithoutExtension(iconAddress);
+    /// <summary>The drawn picture behind an item's icon address: "items/{name}" where there is one, else "crew/{name}".</summary>
+    public static string DrawnItem(string iconAddress)
+    {
+        var name = Path.GetFileNameWithoutExtension(iconAddress);
+        return Engine.Assets.Art.Contains("items/" + name) ? "items/" + name : "crew/" + name;
+    }
 
     public static void Register(MergeCore.MergeGunDataSO guns, ItemData.ItemDictionarySO items)
     {

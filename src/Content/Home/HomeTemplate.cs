@@ -64,12 +64,12 @@ public static partial class HomeTemplate
     static Node HomePage(MainMenuPanel panel)
     {
         var play = PlayButton(panel.StartLevel).At(Anchor.BottomRight, -260, 150);
-        var workshop = Button.Secondary(WorkshopKey, panel.ShowGunShop, "icon_wrench", width: 400).At(Anchor.BottomRight, -280, 330);
+        var workshop = Button.Secondary(WorkshopKey, panel.ShowGunShop, "icon_wrench", width: 400).At(Anchor.BottomRight, -280, 350);
         panel.workShopTut = HomeWidgets.Hint("WorkshopTut", WorkshopHintKey, 160);
         workshop.Node.Add(panel.workShopTut);
         panel.upgradeTutObj = HomeWidgets.Hint("UpgradeTut");
         workshop.Node.Add(panel.upgradeTutObj);
-        var page = Ui.Node("HomePage", Rail(), UpgradeCards(), workshop, play).Stretch();
+        var page = Ui.Node("HomePage", Rail(), UpgradeCards(), workshop, play, Rewards.HomeButtons.Build()).Stretch();
         page.AddComponent(new HomePagePanel());
         return page;
     }

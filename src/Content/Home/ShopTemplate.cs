@@ -1,4 +1,3 @@
-using Engine.Text;
 using Engine.UI;
 using UIHandler;
 using static Content.Kit.Widgets;
@@ -19,7 +18,10 @@ public static class ShopTemplate
     /// <summary>Cards of the grid: two rows of five, more than a page's items.</summary>
     public const int Columns = 5, Rows = 2;
 
-    const float CardWidth = 230, CardHeight = 290, Spacing = 24;
+    const float CardWidth = 220, CardHeight = 250, Spacing = 20;
+
+    /// <summary>Where the grid begins under the plate's top edge, below the tabs.</summary>
+    const float GridTop = 226;
 
     static readonly Template card = new(nameof(ItemShopButton), Card);
 
@@ -31,7 +33,7 @@ public static class ShopTemplate
         for (var i = 0; i < Columns * Rows; i++) card.Instantiate(grid.Node).SetActive(false);
         var gridWidth = Columns * CardWidth + (Columns - 1) * Spacing;
         var gridHeight = Rows * CardHeight + (Rows - 1) * Spacing;
-        grid.Node.At(Anchor.Center, 0, -40).Sized(gridWidth, gridHeight);
+        grid.Node.At(Anchor.Top, 0, -GridTop).Sized(gridWidth, gridHeight);
         shop.holder = grid.Node;
 
         shop.backGroundImg = Ui.Image(Sprite("panel_inner")).Stretch(40, 40, 40, 150);
@@ -46,20 +48,20 @@ public static class ShopTemplate
             new() { shopType = Category.Item, backGroundSprite = Sprite("panel_inner"), shopButton = items.Node.GetComponentInChildren<ImageStateHandler>() },
         ];
 
-        shop.emptyObj = Label(EmptyKey, 900, 90, 46).At(Anchor.Center, 0, -40).Node;
+        shop.emptyObj = Label(EmptyKey, 900, 90, 46).At(Anchor.Center, 0, -60).Node;
         shop.emptyObj.SetActive(false);
 
         // The tutorial's offer lies over the grid's second card, where the page's second item is.
         var tutorial = card.Instantiate();
-        tutorial.At(Anchor.Center, -gridWidth / 2 + CardWidth * 1.5f + Spacing, -40 + gridHeight / 2 - CardHeight / 2);
+        tutorial.At(Anchor.Top, -gridWidth / 2 + CardWidth * 1.5f + Spacing, -GridTop);
         tutorial.SetActive(false);
         shop.tutShopButton = tutorial.GetComponent<ItemShopButton>();
         var hand = Icon("run_hand", 150);
         hand.RaycastTarget = false;
-        shop.shopHandTut = hand.Node.At(Anchor.Center, tutorial.Rect().AnchoredPosition.X + 80, tutorial.Rect().AnchoredPosition.Y - 120);
+        shop.shopHandTut = hand.Node.At(Anchor.Top, tutorial.Rect().AnchoredPosition.X + 70, -GridTop - 150);
         shop.shopHandTut.AddComponent(new Scenes.Bob { height = 14, period = 0.9f });
         shop.shopHandTut.SetActive(false);
-        shop.shopTut = Ui.Image(Sprite("pill"), Label(TutorialKey, 760, 60, 38).Stretch(20, 4, 20, 4)).At(Anchor.Bottom, 0, 48).Sized(820, 70).Node;
+        shop.shopTut = Ui.Image(Sprite("pill"), Label(TutorialKey, 760, 60, 38).Stretch(20, 4, 20, 4)).At(Anchor.Top, 0, 30).Sized(820, 70).Node;
         shop.shopTut.SetActive(false);
 
         shop.lockObj = Ui.Fill(Dim,
@@ -70,6 +72,8 @@ public static class ShopTemplate
         var plate = Ui.Image(Sprite("panel"), shop.backGroundImg, tabs, grid, shop.emptyObj, tutorial, shop.shopHandTut, shop.shopTut, shop.lockObj)
             .At(Anchor.Center, 70, -70).Sized(1400, 800);
         var page = Ui.Node(nameof(WearableShopPanel), plate).Stretch();
+        // The page opens when the bar shows it; its panel must not fill itself while it is being built.
+        page.SetActive(false);
         page.AddComponent(shop);
         return page;
     }
@@ -78,18 +82,18 @@ public static class ShopTemplate
     static Node Card()
     {
         var button = new ItemShopButton();
-        button.iconImg = Ui.Image(null, ImageType.Simple).At(Anchor.Top, 0, -96).Sized(150, 150);
+        button.iconImg = Ui.Image(null, ImageType.Simple).At(Anchor.Top, 0, -24).Sized(130, 130);
         button.iconImg.PreserveAspect = true;
         button.iconImg.RaycastTarget = false;
-        button.titleText = HomeWidgets.Text(30, 210, 44).At(Anchor.Top, 0, -196);
-        button.priceText = HomeWidgets.Text(38, 130, 50).At(Anchor.Bottom, 30, 42);
-        button.coinObj = Icon("icon_coin", 52).At(Anchor.Bottom, -60, 42).Node;
-        button.adObj = Ui.Image(Sprite("badge_video")).At(Anchor.Bottom, -60, 42).Sized(64, 48).Node;
-        button.chestObj = Ui.Node("Chest", Icon("icon_chest", 58).At(Anchor.Left, 34, 0), Label(ChestKey, 140, 44, 28).At(Anchor.Right, -70, 0))
-            .At(Anchor.Bottom, 0, 42).Sized(210, 56);
-        button.selectObj = Label(WearKey, 200, 50, 36).At(Anchor.Bottom, 0, 42).Node;
-        button.inUseObj = Ui.Node("InUse", Icon("icon_check", 60).At(Anchor.TopRight, -30, -30), Label(InUseKey, 200, 50, 36).At(Anchor.Bottom, 0, 42)).Stretch();
-        var face = Ui.Image(Sprite("home/outfit_tag"), button.iconImg, button.titleText, button.priceText, button.coinObj, button.adObj,
+        button.titleText = HomeWidgets.Text(28, 200, 40).At(Anchor.Top, 0, -154);
+        button.priceText = HomeWidgets.Text(36, 120, 46).At(Anchor.Bottom, 28, 14);
+        button.coinObj = Icon("icon_coin", 50).At(Anchor.Bottom, -56, 12).Node;
+        button.adObj = Ui.Image(Sprite("badge_video")).At(Anchor.Bottom, -56, 14).Sized(62, 46).Node;
+        button.chestObj = Ui.Node("Chest", Icon("icon_chest", 54).At(Anchor.Left, 8, 0), Label(ChestKey, 130, 44, 28).At(Anchor.Right, -4, 0))
+            .At(Anchor.Bottom, 0, 12).Sized(200, 50);
+        button.selectObj = Label(WearKey, 200, 46, 34).At(Anchor.Bottom, 0, 14).Node;
+        button.inUseObj = Ui.Node("InUse", Icon("icon_check", 58).At(Anchor.TopRight, -8, -8), Label(InUseKey, 200, 46, 34).At(Anchor.Bottom, 0, 14)).Stretch();
+        var face = Ui.Image(Sprite("home/daily_card"), button.iconImg, button.titleText, button.priceText, button.coinObj, button.adObj,
             button.chestObj, button.selectObj, button.inUseObj).Sized(CardWidth, CardHeight);
         button.buttonState = face.Node.AddComponent(new ImageStateHandler
         {

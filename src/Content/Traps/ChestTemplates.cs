@@ -8,7 +8,7 @@ namespace Content.Traps;
 /// The chest drone that crosses the view with a chest hanging under it, the reward chest it drops (object 16),
 /// and the ground line the chest breaks on.
 /// </summary>
-static class ChestTemplates
+public static class ChestTemplates
 {
     public const string DroneAddress = "ChestDrone", ChestAddress = "AdRewardChest", GroundAddress = "ChestGround";
 

@@ -21,7 +21,7 @@ public class HomeScreenTests
         {
             host = new FoundationHost();
             if (chapters is not null) host.Root.gameConfig.chapterInterval = chapters;
-            DataManager.Instance.userData = new UserData { progressData = new ProgressData { currentStage = stage }, inventory = new Inventory { coin = 1240 } };
+            DataManager.Instance.userData = new UserData { progressData = new ProgressData { currentStage = stage, homeTut = HomeTutDataSO.Done }, inventory = new Inventory { coin = 1240 } };
             ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
             PanelTemplates.Register();
             HomeTemplate.Register();

@@ -89,7 +89,8 @@ public class MediationAdapterTests
         var (host, adapter) = Start();
         using var _ = host;
         host.Mediation.RewardedAvailable = true;
-        Clock.TimeScale = scaleBefore;
+        if (scaleBefore == 0) TimeHandler.TimeControl.Freeze();
+        else TimeHandler.TimeControl.SetBulletTime(1 / scaleBefore);
         host.Waiting.Create(p => p.SetUp());
         var answers = new List<bool>();
 
@@ -102,6 +103,8 @@ public class MediationAdapterTests
 
         Assert.Equal([watched], answers);
         Assert.Equal(scaleAfter, Clock.TimeScale);
+        // The physics step follows the time scale back, or the game would run with its physics standing still.
+        Assert.Equal(scaleAfter * Clock.DefaultFixedStep, Clock.FixedDeltaTime, 5);
         Assert.False(adapter.isAdPlaying);
         Assert.Null(host.Waiting.Instance);
         host.Mediation.ShowFailed();

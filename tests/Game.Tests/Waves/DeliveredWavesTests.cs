@@ -53,7 +53,7 @@ public class DeliveredWavesTests
         Assert.True(data.levelDatas.Length >= 5);
         var stages = data.levelDatas.Take(5).Select(level =>
             level.configs.Select(track => data.GetSpawnConfig(track.config, track.type))
-                .SelectMany(config => config.waveConfigs).SelectMany(wave => wave.enemySpawnConfig).ToArray()).ToArray();
+                .SelectMany(config => config.waveConfigs).SelectMany(wave => wave.enemySpawnConfig).Where(r => !r.IsObstacle).ToArray()).ToArray();
         Assert.Equal(Kinds, stages.SelectMany(rows => rows.Select(r => r.eremyId)).Distinct().Order());
         var sizes = stages.Select(rows => rows.Sum(r => r.totalSpawn)).ToArray();
         Assert.Equal(sizes.Order(), sizes);

@@ -28,6 +28,9 @@ public class RealEnemyWavesTests
         var tables = new SheetTables([.. TablePacker.PackFolder(TablePacker.TablesFolder).UnloadPackage().Select(text => SheetPackageReader.Parse(text!))]);
         EnemySpawnImport.Step.Import(sheets.gameData, tables);
         var data = sheets.gameData.enemySpawnData;
+        // The track's obstacles and the other plain objects stand for empty ones; this run is about the enemies.
+        for (var id = 0; id < WaveField.ObstacleIds; id++) Registry.Template($"Obstacle_{id}", () => new Node("Obstacle"));
+        new Node("Objects").AddComponent(new ObjectSpawner { prefabRefs = [.. Enumerable.Range(0, WaveField.ObstacleIds).Select(i => (AssetReference)$"Obstacle_{i}")] });
         var run = (RunnerGameController)Game.Controller.Instance.gameController!;
         // The stand-in drives itself; its move handler only has to say that the train is under way.
         rig.Train.train.GetMoveHandler().isMoving = true;

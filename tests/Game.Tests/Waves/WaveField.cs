@@ -14,6 +14,9 @@ sealed class WaveField : IDisposable
     /// <summary>Ground, air and boss enemies with records and templates; 7 has a record and no template, 8 a template and no record.</summary>
     public const int Ground = 0, Air = 1, Boss = 30, NoTemplate = 7, NoRecord = 8, Obstacle = 100;
 
+    /// <summary>One past the highest obstacle id the delivered tables use.</summary>
+    public const int ObstacleIds = 120;
+
     public const float HalfView = 20;
 
     public readonly FoundationHost host;
@@ -54,9 +57,10 @@ sealed class WaveField : IDisposable
         host = new FoundationHost(config: config);
         foreach (var id in templates ?? [Ground, Air, NoRecord, Boss])
             Registry.Template($"Enemy_{id}", () => EnemyTemplate(id == Boss ? EnemyType.Boss : id == Air ? EnemyType.Air : EnemyType.Ground));
-        Registry.Template($"Obstacle_{Obstacle}", () => new Node("Wall"));
+        // Every obstacle id of the delivered tables stands for a plain object here.
+        for (var id = Obstacle; id < ObstacleIds; id++) Registry.Template($"Obstacle_{id}", () => new Node("Wall"));
         new Node("Enemies").AddComponent(new EnemySpawner { prefabRefs = [.. Enumerable.Range(0, 40).Select(i => (AssetReference)$"Enemy_{i}")] });
-        new Node("Objects").AddComponent(new ObjectSpawner { prefabRefs = [.. Enumerable.Range(0, 101).Select(i => (AssetReference)$"Obstacle_{i}")] });
+        new Node("Objects").AddComponent(new ObjectSpawner { prefabRefs = [.. Enumerable.Range(0, ObstacleIds).Select(i => (AssetReference)$"Obstacle_{i}")] });
         sheets = new Node("Tables").AddComponent<SheetDataManager>();
         Assert.True(host.Host.RunUntil(() => sheets.isReady, 10));
         sheets.gameData.enemySpawnData = Tables();

@@ -5,7 +5,7 @@
 public sealed class CoinRow : TrackArrival
 {
     public CollectableCoin[] coins = [];
-    /// <summary>Coins one pick-up pays; a stage adds a tenth of it.</summary>
+    /// <summary>Coins one pick-up pays before the run's stage and mode raise it.</summary>
     public float value = 1;
     /// <summary>How far ahead of the left edge of the view the coins are set up.</summary>
     public float lead = 4;
@@ -18,7 +18,7 @@ public sealed class CoinRow : TrackArrival
     {
         if (places.Length != coins.Length) places = [.. coins.Select(c => c.Node.LocalPosition)];
         foreach (var coin in coins) coin.Node.SetActive(false);
-        pay = value * (1 + (run?.stage ?? 0) * 0.1f);
+        pay = run?.TrackCoinValue(value) ?? value;
         waiting = true;
         return true;
     }

@@ -16,7 +16,7 @@ public sealed class StatPanel : Component
     {
         UpgradeType.Attack => "+" + (user.attackPoint * config.attackPointPerUpgrade).ToString(CultureInfo.InvariantCulture),
         UpgradeType.Health => "+" + (user.healthPoint * config.healthPointPerUpgrade).ToString(CultureInfo.InvariantCulture),
-        _ => string.Format(CultureInfo.InvariantCulture, Localization.LocalizationHandler.GetText(UpgradeButton.LevelKey), user.attackSpeedPoint + 1),
+        _ => string.Format(CultureInfo.InvariantCulture, Localization.LocalizationHandler.GetText(UpgradeButton.LevelKey, null, UpgradeButton.LevelFormat), user.attackSpeedPoint + 1),
     };
 
     public void SetUp()

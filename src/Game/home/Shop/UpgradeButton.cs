@@ -13,6 +13,9 @@ public abstract class UpgradeButton : Component
     /// <summary>Text key of the level caption, with the level at "{0}".</summary>
     public const string LevelKey = "Upgrade/UpgradeLevel";
 
+    /// <summary>The level caption until the texts are in.</summary>
+    public const string LevelFormat = "LV.{0}";
+
     /// <summary>The rewarded placement of an upgrade.</summary>
     public const string AdPlacement = "Upgrade";
 
@@ -64,7 +67,7 @@ public abstract class UpgradeButton : Component
     public virtual void SetUp()
     {
         if (levelText is not null)
-            levelText.Text = string.Format(CultureInfo.InvariantCulture, Localization.LocalizationHandler.GetText(LevelKey, levelText, "LV.{0}"), Points + 1);
+            levelText.Text = string.Format(CultureInfo.InvariantCulture, Localization.LocalizationHandler.GetText(LevelKey, levelText, LevelFormat), Points + 1);
         if (pointText is not null && PointsPerUpgrade is { } per) pointText.Text = "+" + per.ToString(CultureInfo.InvariantCulture);
         price = PriceOf(PriceBase, PriceStep, Points);
         if (priceText is not null) priceText.Text = price.ToString(CultureInfo.InvariantCulture);

@@ -55,7 +55,7 @@ public sealed partial class WearableShopPanel : Panel
 
     protected override void OnEnable()
     {
-        if (DataManager.Instance?.userData.progressData is not null && Game.Controller.Instance is not null) SetUp();
+        if (Node.ActiveInHierarchy && DataManager.Instance?.userData.progressData is not null && Game.Controller.Instance is not null) SetUp();
     }
 
     /// <summary>Opens the shop on its current page.</summary>

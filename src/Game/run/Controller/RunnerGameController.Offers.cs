@@ -77,6 +77,10 @@ public partial class RunnerGameController
         }
     }
 
+    /// <summary>What a coin on the track pays: a tenth more each stage, and three times as much on a bonus stage, which is a treat of coins.</summary>
+    public float TrackCoinValue(float baseValue) =>
+        baseValue * (1 + stage * 0.1f) * (levelData?.gameMode == Game.GameMode.Bonus ? 3 : 1);
+
     /// <summary>A coin on the track was picked up: it pays like a coin orb reaching the gunner.</summary>
     public void CollectTrackCoin(float value)
     {

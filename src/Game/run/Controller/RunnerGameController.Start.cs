@@ -73,7 +73,8 @@ public partial class RunnerGameController
         {
             var id = level.GetTrackID(t);
             foreach (var wave in spawnData.GetSpawnConfig(id.config, id.type).waveConfigs)
-                foreach (var row in wave.enemySpawnConfig) total += row.totalSpawn;
+                foreach (var row in wave.enemySpawnConfig)
+                    if (!row.IsObstacle) total += row.totalSpawn;
         }
         return total;
     }

@@ -48,7 +48,7 @@ public partial class IronSourceAdController
         isAdPlaying = true;
         PauseAudio(true);
         wasFrozen = Clock.TimeScale == 0;
-        Clock.TimeScale = 0;
+        TimeHandler.TimeControl.Freeze();
         Controller.Instance.onAdStarted?.Invoke();
     }
 
@@ -56,7 +56,10 @@ public partial class IronSourceAdController
     {
         isAdPlaying = false;
         PauseAudio(false);
-        Clock.TimeScale = wasFrozen ? 0 : 1;
+        // A video that interrupted a frozen game (an offer waiting for its answer) leaves it frozen; the
+        // physics step follows the time scale either way.
+        if (wasFrozen) TimeHandler.TimeControl.Freeze();
+        else TimeHandler.TimeControl.Continue();
         Controller.Instance.onAdCompleted?.Invoke();
         if (ServiceProviders.WaitingPanels.Instance is { IsActive: true } panel) panel.Deactivate();
         if (!rewardSuccess) OnShowRewardFailed();
