@@ -17,6 +17,7 @@ public sealed partial class Autopilot
         if (WorkshopPanel.Instance is { } workshop && workshop.IsActiveAndEnabled)
         {
             Saw("workshop");
+            Visit(workshop);
             JudgeUpgrade(workshop.trainModifyHandler);
             // The first upgrade hint sits on the upgrade button and goes with the press; the others stay a moment longer.
             if (workshop.upgradeTuts is [var upgrade, ..] && ScreenReader.Shown(upgrade))

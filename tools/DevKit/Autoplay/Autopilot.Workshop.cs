@@ -26,14 +26,7 @@ public sealed partial class Autopilot
 
     bool AnswerWorkshop(WorkshopPanel workshop)
     {
-        if (workshopVisit != workshop)
-        {
-            workshopVisit = workshop;
-            upgradeRefused = false;
-            upgradePressedAt = null;
-            lastDrag = null;
-            unlocksTried.Clear();
-        }
+        Visit(workshop);
         var table = workshop.mergeTable;
         var train = workshop.trainModifyHandler;
         RememberPrices(table, train);
@@ -79,6 +72,17 @@ public sealed partial class Autopilot
             return true;
         }
         return Leave(workshop);
+    }
+
+    /// <summary>What the autopilot remembers of one workshop visit starts afresh with the next.</summary>
+    void Visit(WorkshopPanel workshop)
+    {
+        if (workshopVisit == workshop) return;
+        workshopVisit = workshop;
+        upgradeRefused = false;
+        upgradePressedAt = null;
+        lastDrag = null;
+        unlocksTried.Clear();
     }
 
     /// <summary>Play when the workshop offers it, now and then the way back home instead; the quick workshop's Continue is the back key.</summary>
