@@ -29,7 +29,7 @@ public static partial class WorkshopTemplate
     static Node FlyingGun()
     {
         var node = new Node(FlyingGunAddress);
-        var picture = new Node("Sprite", node) { LocalScale = new Vector3(1.3f, 1.3f, 1) }.AddComponent(new Engine.Rendering.SpriteRenderer
+        var picture = new Node("Sprite", node) { LocalScale = new Vector3(0.8f, 0.8f, 1) }.AddComponent(new Engine.Rendering.SpriteRenderer
         {
             SortingLayer = Effects.EffectTemplates.OverInterface,
             OrderInLayer = 5,
