@@ -18,29 +18,29 @@ public static class ResultTemplates
         panel.winSFX = FlowSounds.Clip(Sound.Effects.Win);
         panel.bonusCoin = WinBonus;
         panel.stageText = Ui.Label("", TextStyle.Default with { Size = 48, OutlineWidth = 5 }, MinTextSize).Height(60);
-        panel.coinText = RunText.Number(96, color: RunText.Gold).Sized(420, 110);
+        panel.coinText = RunText.Number(96, TextAlign.Left, RunText.Gold).Sized(300, 110);
         panel.unlockProgressBar = UnlockBar();
         panel.unlockProgressBar.Node.SetActive(false);
 
-        var bonus = Button.Gold("WinPanel/Bonus", panel.ClaimGift, "icon_coin", video: true, width: 420);
-        panel.bonusCoinText = RunText.Number(40, color: RunText.Gold).At(Anchor.Bottom, 0, -30).Sized(200, 50);
+        panel.bonusCoinText = RunText.Number(52, TextAlign.Left, RunText.Gold).Sized(170, 70);
         panel.bonusCoinText.Text = WinPanel.PLUS + WinBonus;
-        bonus.Node.Add(panel.bonusCoinText);
-        panel.adBtn = Row(bonus).Node;
+        panel.adBtn = Group(Button.Gold("WinPanel/Bonus", panel.ClaimGift, "icon_coin", video: true, width: 300), panel.bonusCoinText).Node;
 
         var shop = Button.Secondary("WinPanel/Shop", panel.ShowShop, "icon_shop", width: 300);
-        panel.shopTut = Tip("WinPanel/ShopTip").At(Anchor.Top, 0, 90).Node;
         panel.shopHandTut = Icon("run_hand", 110).At(Anchor.Bottom, 70, -60).Node;
-        shop.Node.Add(panel.shopTut, panel.shopHandTut);
-        panel.buttons = Row(Button.Secondary("Pause/Home", panel.Home, "icon_home", width: 300), shop,
-            Button.Primary("WinPanel/Continue", panel.Continue, "icon_play", width: 320)).Node;
+        shop.Node.Add(panel.shopHandTut);
+        // The hint takes a row of its own over the shop button, so that it covers nothing.
+        var tip = Tip("WinPanel/ShopTip");
+        panel.shopTut = tip.Node;
+        var tipRow = Ui.Node("ShopTip", tip.At(Anchor.Center)).Height(70);
+        panel.buttons = Column(tipRow, Row(Button.Secondary("Pause/Home", panel.Home, "icon_home", width: 300), shop,
+            Button.Primary("WinPanel/Continue", panel.Continue, "icon_play", width: 320))).Node;
         panel.continueBtn = Row(Button.Primary("WinPanel/Continue", panel.Continue, "icon_play", width: 380)).Node;
         return
         [
             panel.stageText,
-            Row(Group(Icon("icon_coin", 110), panel.coinText)),
+            Row(Group(Icon("icon_coin", 110), panel.coinText), panel.adBtn),
             panel.unlockProgressBar,
-            panel.adBtn,
             panel.buttons,
             panel.continueBtn,
         ];
@@ -68,7 +68,7 @@ public static class ResultTemplates
         };
         bar.shadow = Ui.Image(Sprite("icon_lock"), ImageType.Simple).At(Anchor.Left, 90, 0).Sized(150, 150);
         bar.shadow.PreserveAspect = true;
-        bar.shadow.Color = Color.Hex("#2a1a33").WithAlpha(0.7f);
+        bar.shadow.Color = Color.Hex("#2a1a33").WithAlpha(0.8f);
         bar.icon = Ui.Image(Sprite("icon_lock"), ImageType.Filled).Stretch();
         bar.icon.FillMethod = FillMethod.Vertical;
         bar.icon.PreserveAspect = true;

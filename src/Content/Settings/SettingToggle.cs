@@ -17,6 +17,8 @@ public static class SettingToggle
     {
         var off = Sprite("toggle_off");
         var knob = Ui.Image(Sprite("toggle_knob")).At(Anchor.Top).Sized(60, 64);
+        // The knob's place is that of its middle (a touch above, for the art's shadow).
+        knob.RectTransform.Pivot = new Vector2(0.5f, 0.531f);
         // The knob's place counts from the top centre of a rail as tall as the switch's reach.
         var rail = Ui.Node("Rail", knob).At(Anchor.Center).Sized(Width, 2 * -SettingButton.OnPosition.Y);
         var track = Ui.Image(off, rail);

@@ -13,7 +13,16 @@ namespace Content.SettingScreens;
 /// </summary>
 public static class SettingsTemplate
 {
-    public static Node Build() => Dialog<SettingPanel>("Setting/Title", panel =>
+    public static Node Build()
+    {
+        SettingPanel? made = null;
+        var root = Dialog<SettingPanel>("Setting/Title", panel => Rows(made = panel), closeButton: true);
+        // The developers' strip stands beside the dialog, at the left edge of the screen.
+        root.Add(made!.debugStrip = DebugStrip(made));
+        return root;
+    }
+
+    static UiChild[] Rows(SettingPanel panel)
     {
         var soundIcon = Icon("icon_sound_on", 64);
         var musicIcon = Icon("icon_music_on", 64);
@@ -37,11 +46,10 @@ public static class SettingsTemplate
                 Row(Group(musicIcon, Label("Setting/Music")), panel.musicButton),
                 Row(Group(Icon("icon_language", 64), Label("Setting/Language")), LanguageButton())),
             panel.adBtn,
-            panel.debugStrip = DebugStrip(panel),
             panel.versionText,
             Row(Button.Primary("Common/Ok", panel.Close, "icon_check")),
         ];
-    }, closeButton: true);
+    }
 
     /// <summary>The current language's name and the button that moves on to the next.</summary>
     static Node LanguageButton()
@@ -66,9 +74,12 @@ public static class SettingsTemplate
         box.Node.Children[0].AddComponent(field);
         panel.levelField = field;
         var strip = Inset(
-            Label("Setting/DebugTitle", 34),
-            Row(box, Button.Secondary("Setting/DebugSetLevel", panel.SetLevel, "icon_play", width: 330)),
-            Row(Button.Secondary("Setting/DebugAddCoins", panel.AddCoins, "icon_coin", width: 360), Button.Secondary("Setting/DebugRewardChest", panel.ClaimReward, "icon_chest", width: 360)));
+            Label("Setting/DebugTitle", 34, TextAlign.Center),
+            Row(box),
+            Button.Secondary("Setting/DebugSetLevel", panel.SetLevel, "icon_play", width: 380),
+            Button.Secondary("Setting/DebugAddCoins", panel.AddCoins, "icon_coin", width: 380),
+            Button.Secondary("Setting/DebugRewardChest", panel.ClaimReward, "icon_chest", width: 380));
+        strip.Node.At(Anchor.Left, 36, -20).Width(440);
         strip.Node.Name = "DebugStrip";
         strip.Node.SetActive(false);
         return strip.Node;

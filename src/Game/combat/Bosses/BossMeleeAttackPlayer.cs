@@ -78,6 +78,13 @@ public class BossMeleeAttackPlayer : CharacterBehaviour
         if (BossFight.DistanceX(character, target) < MathF.Abs(findDetectRange)) return;
         counterPlayer = false;
         isAttacking = false;
+        // A blow cut short (the figure was stopped mid-swing) never landed; the blade is made ready again.
+        var attack = character.GetAttackHandler();
+        if (attack.isBusy)
+        {
+            attack.Stop();
+            attack.Active();
+        }
         move.speedMultiply = 1;
         attackCount++;
         time = now;

@@ -42,7 +42,29 @@ public sealed class MainMenuPanel : Panel
 
     static UserData User => DataManager.Instance.userData;
 
-    public override void PostInit() => Instance = this;
+    /// <summary>Seconds after the main scene starts before a due remove-ads offer opens.</summary>
+    public const float FirstPurchaseDelay = 1f;
+
+    /// <summary>Home screens between two showings of the remove-ads offer, counted with the runs between them.</summary>
+    public const int FirstPurchaseEvery = 3;
+
+    /// <summary>Runs once per load of the main scene: the remove-ads offer is scheduled when it is due.</summary>
+    public override void PostInit()
+    {
+        Instance = this;
+        var root = Game.Controller.Instance;
+        if (User.progressData!.currentStage < root.gameConfig.firstPurchaseLevel || !User.IsAd || root.playCount % FirstPurchaseEvery != 0) return;
+        root.playCount++;
+        CallAfter(FirstPurchaseDelay, ShowFirstPurchase);
+    }
+
+    public void ShowFirstPurchase() => PanelManager.Create<FirstPurchasePanel>(panel => panel.SetUp());
+
+    public void ShowSetting() => PanelManager.Create<SettingPanel>(panel => panel.SetUp());
+
+    public void ShowComboReward() => PanelManager.Create<ComboRewardPanel>(panel => panel.SetUp());
+
+    public void ShowCollection() => PanelManager.Create<CollectionPanel>(panel => panel.SetUp());
 
     /// <summary>The stage caption: the level text, a blank and the shown stage with at least three digits.</summary>
     public static string LevelCaption(string label, int stage) => label + " " + GameUtility.GetId(stage + 1);

@@ -16,7 +16,7 @@ public sealed class UnlockProgressBar : Component
     public ParticleSystem? finishPs, glowPS, increasePointPS;
     public string type = "";
     public AudioClip? fullSFX, increaseSFX;
-    public Color lockColor = Color.Hex("#4a4060");
+    public Color lockColor = Color.Hex("#a89cc4");
     public Color unlockColor = Color.White;
 
     static GameConfig.LockState[] LockStates => Game.Controller.Instance.gameConfig.lockStates ?? [];
