@@ -1,5 +1,4 @@
 using Achievement;
-using Content.Rewards;
 using DataManagement;
 using Game.Tests.Foundation;
 using UIHandler;

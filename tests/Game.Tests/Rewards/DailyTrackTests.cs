@@ -1,4 +1,3 @@
-using DataManagement;
 using Game.Tests.Foundation;
 using UIHandler;
 
