@@ -1,4 +1,3 @@
-using Engine.Text;
 using Engine.UI;
 using UIHandler;
 using static Content.Kit.Widgets;
