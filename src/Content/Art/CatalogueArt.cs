@@ -19,6 +19,9 @@ public static class CatalogueArt
         return Engine.Assets.Art.Contains("items/" + name) ? "items/" + name : "crew/" + name;
     }
 
+    /// <summary>The pictures of the first-purchase offer's pop-ups that are no item's icon.</summary>
+    public static readonly string[] OfferPictures = ["coinpack", "no_ads"];
+
     public static void Register(MergeCore.MergeGunDataSO guns, ItemData.ItemDictionarySO items)
     {
         foreach (var gun in guns.items)
@@ -29,5 +32,7 @@ public static class CatalogueArt
         foreach (var item in items.items)
             foreach (var address in (item.themeIcons ?? []).Prepend(item.icon))
                 if (!Engine.Assets.Art.Contains(address)) ArtCatalog.Alias(address, DrawnItem(address));
+        foreach (var address in OfferPictures)
+            if (!Engine.Assets.Art.Contains(address)) ArtCatalog.Alias(address, DrawnItem(address));
     }
 }

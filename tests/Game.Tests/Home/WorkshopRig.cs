@@ -18,7 +18,7 @@ sealed class WorkshopRig : IDisposable
     readonly FoundationHost host;
     bool ownsFolder;
 
-    public WorkshopRig(string? folder = null, Action<UserData>? player = null, bool quick = false, bool flights = false, Action<GameConfig>? config = null)
+    public WorkshopRig(string? folder = null, Action<UserData>? player = null, bool quick = false, bool flights = false, Action<GameConfig>? config = null, bool home = false)
     {
         ownsFolder = folder is null;
         folder ??= Directory.CreateTempSubdirectory("cinderline-workshop-").FullName;
@@ -35,6 +35,11 @@ sealed class WorkshopRig : IDisposable
         if (flights) AddFigures();
         var ui = Ui.Canvas("Interface");
         ui.Node.AddComponent(new PanelManager());
+        if (home)
+        {
+            Content.Home.HomeTemplate.Register();
+            ui.Node.AddChild(Content.Home.HomeTemplate.Build());
+        }
         host.Frames(1);
         PanelManager.Create(quick ? WorkshopPanel.QuickAddress : nameof(WorkshopPanel), (panel, _) => ((WorkshopPanel)panel).SetUp(() => Closed++, null));
         host.Frames(2);

@@ -11,6 +11,8 @@ public sealed partial class Autopilot
     RunnerGameController? revivedIn, lostIn;
     EndRewardPanel? shotAt;
     EndRewardPanel? endScreen;
+    MiniShopPanel? hiredAt;
+    Panel? skippedOffer;
 
     /// <summary>End screens met and left behind.</summary>
     public int EndScreensLeft { get; private set; }
@@ -29,6 +31,14 @@ public sealed partial class Autopilot
             return shotAt != reward && Press(ScreenReader.ButtonWithText("Reward/Continue"));
         }
 
+        // The hire stop: a free hand when one is offered for nothing, else passed by; no advertisement is watched for it.
+        if (Find<MiniShopPanel>() is { } hire && hiredAt != hire)
+        {
+            hiredAt = hire;
+            var single = ScreenReader.ButtonWithText("MiniShop/HireOne");
+            return Press(rng.Range(0, 2) == 0 && single is not null ? single : ScreenReader.ButtonWithText("Common/Skip"));
+        }
+
         if (BuffSelectPanel.Instance is { canPick: true, isProcessing: false } cards && cards.IsActiveAndEnabled)
         {
             var open = cards.buffCards.Where(c => c.IsActiveAndEnabled && !c.isConfirmed).ToList();
@@ -39,6 +49,15 @@ public sealed partial class Autopilot
             host.Click(at.X, at.Y);
             CardsTaken++;
             return true;
+        }
+
+        // Any other offer along the track (a magnet or a chest's triple for a video, say) is passed by.
+        if (TopPanel() is { } offer && offer is not GameUIPanel && offer.IsActiveAndEnabled && offer != skippedOffer &&
+            MoveOnButton(offer) is { } skip)
+        {
+            skippedOffer = offer;
+            Saw("offer " + offer.GetType().Name);
+            return Press(skip);
         }
 
         if (GameUIPanel.Instance is { shootTut.ActiveInHierarchy: true })
@@ -83,6 +102,7 @@ public sealed partial class Autopilot
         if (BuffSelectPanel.Instance is { } cards && cards.IsActiveAndEnabled) Saw("cards");
         if (WinBanner.Instance is { } banner && banner.IsActiveAndEnabled) Saw("station");
         if (LosePanel.Instance is { } lose && lose.IsActiveAndEnabled) Saw("lose");
+        if (Find<MiniShopPanel>() is not null) Saw("hire stop");
         var end = Find<EndRewardPanel>();
         if (end is not null) Saw("end reward");
         if (endScreen is not null && end != endScreen) EndScreensLeft++;
