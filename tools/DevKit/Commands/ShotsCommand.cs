@@ -12,15 +12,18 @@ public static class ShotsCommand
         var dir = new Argument<string>("DIR") { Description = "Folder for the pictures" };
         var language = new Option<string?>("--language") { Description = "Language of the screens" };
         var home = new Option<bool>("--home") { Description = "Only the home screen's pictures" };
-        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home };
-        command.SetAction(result => result.GetValue(home) ? RunHome(result.GetValue(dir)!) : Run(result.GetValue(dir)!, result.GetValue(language)));
+        var track = new Option<bool>("--track") { Description = "Only the pictures of what lies along the track" };
+        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, track };
+        command.SetAction(result => result.GetValue(home) ? RunOnly(result.GetValue(dir)!, HomeShots.Write)
+            : result.GetValue(track) ? RunOnly(result.GetValue(dir)!, TrackShots.Write)
+            : Run(result.GetValue(dir)!, result.GetValue(language)));
         return command;
     }
 
-    static int RunHome(string folder)
+    static int RunOnly(string folder, Func<string, List<string>> write)
     {
         Directory.CreateDirectory(folder);
-        var written = HomeShots.Write(folder);
+        var written = write(folder);
         JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), errors = Log.ErrorCount });
         return Log.ErrorCount == 0 ? 0 : 1;
     }
@@ -50,6 +53,7 @@ public static class ShotsCommand
         written.AddRange(GameShots.Write(folder, language));
         written.AddRange(StageShots.Write(folder));
         written.AddRange(HomeShots.Write(folder));
+        written.AddRange(TrackShots.Write(folder));
         written.AddRange(FighterSheets.Write(folder));
         errors += Log.ErrorCount;
         foreach (var sheet in ContactSheets.Folders())
