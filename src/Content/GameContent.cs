@@ -12,10 +12,13 @@ public static class GameContent
         Panels.PanelTemplates.Register();
         Home.HomeTemplate.Register();
         Home.WarGameSelectTemplate.Register();
+        SettingScreens.SettingsContent.Register();
         Cards.CardContent.Register();
+        Workshop.WorkshopTemplate.Register();
         Pickups.TrackPoints.Register();
         Pickups.BoosterPanelTemplate.Register();
         RunPanels.RunPanelTemplates.Register();
+        Rewards.RewardTemplates.Register();
         Sound.SoundCatalog.Register();
         Combat.CombatContent.Register();
         Crew.CrewTemplates.Register();

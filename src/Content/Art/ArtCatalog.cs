@@ -4,7 +4,8 @@ namespace Content.Art;
 
 /// <summary>
 /// Registers every SVG under <c>assets/art/</c> by address "folder/name", with the pivot and slicing borders
-/// of its folder's manifest. Interface art is authored in canvas pixels; world art at 40 pixels a unit.
+/// of its folder's manifest. Interface art is authored in canvas pixels; world art at 40 pixels a unit. The
+/// catalogues' guns and items are then given the addresses the game asks for.
 /// </summary>
 public static class ArtCatalog
 {
@@ -17,6 +18,11 @@ public static class ArtCatalog
     /// <summary>Interface art maps one authored pixel to one canvas pixel at this scale.</summary>
     public const float InterfacePixelsPerUnit = 100f;
 
+    /// <summary>What each registered address was made from, so that a picture can be known by a second address.</summary>
+    static readonly Dictionary<string, (string Svg, ArtOptions Options, string Folder)> sources = new(StringComparer.Ordinal);
+
+    static ArtCatalog() => Statics.OnReset(sources.Clear);
+
     public static void RegisterAll(string artFolder)
     {
         foreach (var folder in Directory.GetDirectories(artFolder).Order(StringComparer.Ordinal))
@@ -28,9 +34,21 @@ public static class ArtCatalog
             {
                 var piece = Path.GetFileNameWithoutExtension(file);
                 var options = manifest.TryGetValue(piece, out var entry) ? entry.With(ppu) : new ArtOptions { PixelsPerUnit = ppu };
-                Engine.Assets.Art.Register($"{name}/{piece}", File.ReadAllText(file), options, name);
+                var svg = File.ReadAllText(file);
+                sources[$"{name}/{piece}"] = (svg, options, name);
+                Engine.Assets.Art.Register($"{name}/{piece}", svg, options, name);
             }
         }
+        CatalogueArt.Register(CatalogueJson.LoadGuns(), CatalogueJson.LoadItems());
+    }
+
+    /// <summary>Registers the picture at <paramref name="address"/> a second time, under <paramref name="alias"/>.</summary>
+    public static void Alias(string alias, string address)
+    {
+        var (svg, options, folder) = sources.TryGetValue(address, out var found)
+            ? found
+            : throw new KeyNotFoundException($"No art at '{address}' to be known as '{alias}'");
+        Engine.Assets.Art.Register(alias, svg, options, folder);
     }
 
     sealed record Entry(float[]? Pivot, float[]? Border)

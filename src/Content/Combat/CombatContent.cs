@@ -1,8 +1,8 @@
 namespace Content.Combat;
 
 /// <summary>
-/// The fighting's content: projectiles, muzzle flashes, beams, gun models, the weapon assets of the first two
-/// tiers of main and support guns, the aim marker and the trap pool.
+/// The fighting's content: projectiles, muzzle flashes, beams, gun models, the weapon assets of every main and
+/// support gun, the aim marker and the trap pool.
 /// </summary>
 public static class CombatContent
 {

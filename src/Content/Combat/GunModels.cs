@@ -5,13 +5,14 @@ namespace Content.Combat;
 
 /// <summary>
 /// The main guns' models, one template at each main gun's item id: the gun's picture, the muzzle where bullets
-/// leave and, as the third child, the gunner's hand on the grip, shown while the train fires.
+/// leave and, as the third child, the gunner's hand on the grip, shown while the train fires. Every main gun of the
+/// catalogue has one.
 /// </summary>
 public static class GunModels
 {
-    /// <summary>The main guns of the first two tiers, by item id.</summary>
-    public static readonly string[] MainGuns =
-        ["MachineGun_0_0", "MachineGun_0_1", "MachineGun_0_2", "MachineGun_0_3", "MachineGun_1_0", "MachineGun_1_1", "MachineGun_1_2", "MachineGun_1_3"];
+    /// <summary>The main guns of the catalogue, in merge order.</summary>
+    public static IEnumerable<MergeCore.Item> MainGuns =>
+        CatalogueJson.LoadGuns().items.Where(static g => g.category == MergeCore.Category.MachineGun);
 
     /// <summary>Over the train's body and its crew.</summary>
     const int GunOrder = 30;
@@ -20,14 +21,15 @@ public static class GunModels
 
     public static void Register()
     {
-        var points = ReadPoints();
-        foreach (var id in MainGuns) Registry.Template(id, () => Build(id, points[id]));
+        var guns = MainGuns.ToList();
+        var points = ReadPoints(guns.Select(static g => g.id));
+        foreach (var gun in guns) Registry.Template(gun.id, () => Build(gun, points[gun.id]));
     }
 
-    static Node Build(string id, Points at)
+    static Node Build(MergeCore.Item gun, Points at)
     {
-        var root = new Node(id);
-        new Node("body", root).AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get("gun/" + id), OrderInLayer = GunOrder });
+        var root = new Node(gun.id);
+        new Node("body", root).AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get(Art.CatalogueArt.ModelAddress(gun)), OrderInLayer = GunOrder });
         var muzzle = new Node("muzzle", root) { LocalPosition = new Vector3(at.Muzzle, 0) };
         var hand = new Node("hand", root) { LocalPosition = new Vector3(at.Grip, 0) };
         hand.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get("crew/gunner_hand"), OrderInLayer = GunOrder + 1 });
@@ -36,12 +38,12 @@ public static class GunModels
     }
 
     /// <summary>Muzzle and grip of each gun from the art manifest, in world units from the gun's pivot.</summary>
-    static Dictionary<string, Points> ReadPoints()
+    static Dictionary<string, Points> ReadPoints(IEnumerable<string> ids)
     {
         var path = Path.Combine(Settings.AssetsFolder, "art", "gun", "manifest.json");
         using var doc = JsonDocument.Parse(File.ReadAllText(path));
         var found = new Dictionary<string, Points>(StringComparer.Ordinal);
-        foreach (var id in MainGuns)
+        foreach (var id in ids)
         {
             var e = doc.RootElement.GetProperty(id);
             found[id] = new Points(Vec(e.GetProperty("muzzle")), e.TryGetProperty("grip", out var g) ? Vec(g) : Vector2.Zero);

@@ -10,9 +10,10 @@ public static class ProjectileTemplates
     public const string Small = "Bullet_Small", Heavy = "Bullet_Heavy", Laser = "Bullet_Laser", Pellet = "Bullet_Pellet";
     public const string Rocket = "Bullet_Rocket", Plasma = "Bullet_Plasma", PlasmaBlast = "Bullet_PlasmaBlast";
     public const string Missile = "Bullet_MissileRocket", Missle = "Bullet_Missle", Throwable = "Bullet_Throwable", Grenade = "Bullet_HandGrenade";
+    public const string Shell = "Bullet_Shell", Flame = "Bullet_Flame";
 
     /// <summary>Every projectile template, for the checks and the contact sheets.</summary>
-    public static readonly string[] All = [Small, Heavy, Laser, Pellet, Rocket, Plasma, PlasmaBlast, Missile, Missle, Throwable, Grenade];
+    public static readonly string[] All = [Small, Heavy, Laser, Pellet, Rocket, Plasma, PlasmaBlast, Missile, Missle, Throwable, Grenade, Shell, Flame];
 
     static readonly Color Warm = Color.Hex("#ffe680"), Hot = Color.Hex("#ff7a5c"), Teal = Color.Hex("#4fd6c8"), Violet = Color.Hex("#b58cf0");
 
@@ -29,6 +30,9 @@ public static class ProjectileTemplates
         Registry.Template(Missle, () => Build<Missle>(Missle, "fx/rocket", 0.25f, 0.8f, Violet, b => { b.velocity = 26; b.blastRadius = 2; Blasts(b); }));
         Registry.Template(Throwable, () => Build<ThrowableProjectile>(Throwable, "fx/debris_1", 0.25f, 1f, Warm, b => { b.velocity = 16; b.dropRate = 1.2f; }));
         Registry.Template(Grenade, () => BuildGrenade());
+        // The cannon's round is a fat heavy bullet; the flamers throw quick puffs of fire.
+        Registry.Template(Shell, () => Build<SmallBullet>(Shell, "fx/bullet_heavy", 0.3f, 1.7f, Hot, b => b.velocity = 38));
+        Registry.Template(Flame, () => Build<SmallBullet>(Flame, "fx/flame_puff", 0.3f, 0.9f, Hot, b => b.velocity = 26));
     }
 
     static void Blasts(BlastProjectile b) => b.explosionSFXs = Clips(CombatSounds.Explosions);

@@ -1,8 +1,8 @@
 namespace Content.Combat;
 
 /// <summary>
-/// The weapon assets of the first two tiers, labelled "Gun": main guns at "Gun_" + their item id, support guns at
-/// their item id. The tuning lives here; a gun's clips are made before the asset is handed out.
+/// The weapon assets of every gun of the catalogue, labelled "Gun": main guns at "Gun_" + their item id, support
+/// guns at their item id. The tuning lives here; a gun's clips are made before the asset is handed out.
 /// </summary>
 public static partial class WeaponAssets
 {
@@ -24,9 +24,6 @@ public static partial class WeaponAssets
 
     /// <summary>Every gun passes through shots and skips nothing else.</summary>
     static List<string> Skips() => [CombatContent.BulletTag];
-
-    static GunBase Main(string id, int damage, float rate, string bullet, string muzzle, Action<GunBase>? tune = null) =>
-        Tuned(new GunBase(), id, damage, rate, bullet, muzzle, tune);
 
     static T Tuned<T>(T gun, string id, int damage, float rate, string bullet, string muzzle, Action<T>? tune = null) where T : GunBase
     {

@@ -21,7 +21,7 @@ public static class EffectPool
         Mesh,
         /// <summary>At a position, over a rectangle of a size.</summary>
         Rectangle,
-        /// <summary>At a position with the two merging guns; until the merge table brings its own effect, a burst at the position.</summary>
+        /// <summary>At a position with the two merging guns sliding together.</summary>
         Merge,
     }
 

@@ -24,5 +24,14 @@ public sealed record EnemyKind(
     /// <summary>The sprite of the armour piece worn on the rig's bone of the same name, or none.</summary>
     public string? Armour { get; init; }
 
+    /// <summary>The tag the wave generator counts it by: "Enemy", or "Boss" for the bosses.</summary>
+    public string Tag { get; init; } = "Enemy";
+
+    /// <summary>The rig, when it is not one of the enemy rigs named by <see cref="Rig"/>.</summary>
+    public Func<Engine.Animation.SkeletonData>? Skeleton { get; init; }
+
+    /// <summary>The sound record, when it is not the enemy voice named by <see cref="Rig"/>.</summary>
+    public Func<CharacterSoundData>? Sounds { get; init; }
+
     public string Address => EnemyTemplates.Address(Id);
 }

@@ -2,7 +2,7 @@ using Engine.Physics;
 
 namespace Content.Enemies;
 
-/// <summary>The enemy spawner of the main scene: template n is the enemy of id n.</summary>
+/// <summary>The enemy spawner of the main scene: template n is the enemy or boss of id n.</summary>
 public static class EnemyPool
 {
     public static Node Build()
@@ -12,7 +12,8 @@ public static class EnemyPool
         world.IgnoreLayerCollision(EnemyBullets.ShotLayer, EnemyTemplates.Layer);
         world.IgnoreLayerCollision(EnemyBullets.ShotLayer, EnemyBullets.ShotLayer);
         var node = new Node("EnemySpawner");
-        var count = EnemyKinds.All.Max(k => k.Id) + 1;
+        // Ids 30 and up are the bosses.
+        var count = EnemyKinds.All.Concat(Bosses.BossKinds.All).Max(k => k.Id) + 1;
         node.AddComponent(new EnemySpawner { prefabRefs = [.. Enumerable.Range(0, count).Select(id => (AssetReference)EnemyTemplates.Address(id))] });
         return node;
     }

@@ -22,13 +22,13 @@ public static class EnemyTemplates
     public static void Register()
     {
         EnemyBullets.Register();
-        foreach (var kind in EnemyKinds.All) Registry.Template(kind.Address, () => Build(kind));
+        foreach (var kind in EnemyKinds.All.Concat(Bosses.BossKinds.All)) Registry.Template(kind.Address, () => Build(kind));
         Registry.Register(DefenceAttackAddress, EnemyBehaviours.DefenceAttack());
     }
 
     public static Node Build(EnemyKind kind)
     {
-        var node = new Node(kind.Address) { Tag = "Enemy", Layer = Layers.Get(Layer) };
+        var node = new Node(kind.Address) { Tag = kind.Tag, Layer = Layers.Get(Layer) };
         var enemy = kind.Make();
         enemy.enemyType = kind.Type;
         enemy.attackType = kind.Attack;
@@ -37,7 +37,7 @@ public static class EnemyTemplates
         enemy.attackAnims = kind.AttackAnims;
         // Shots go where the shoot point looks; the rig's points look at the train.
         enemy.manuallyShootDirection = Vector2.Zero;
-        enemy.soundData = Sounds(kind.Rig);
+        enemy.soundData = kind.Sounds?.Invoke() ?? Sounds(kind.Rig);
         node.AddComponent(enemy);
         node.AddComponent(new Rigidbody { BodyType = RigidbodyType.Dynamic, GravityScale = 0, Constraints = RigidbodyConstraints.FreezeRotation });
         node.AddComponent(new BoxCollider { Size = kind.Size, Offset = new Vector2(0, kind.Size.Y / 2), IsTrigger = true });
@@ -48,12 +48,12 @@ public static class EnemyTemplates
 
         var figureNode = new Node("Figure", node);
         var figure = figureNode.AddComponent(new SkeletonAnimation { SortByHeight = true, OrderInLayer = 20 });
-        figure.Setup(EnemyRigs.Build(kind.Rig), "idle");
+        figure.Setup(kind.Skeleton?.Invoke() ?? EnemyRigs.Build(kind.Rig), "idle");
         figureNode.AddComponent<VisibleListenner>();
         handler.anim = figure;
         handler.meshRenderer = figure;
 
-        if (kind.Type == EnemyBase.EnemyType.Ground) Shadow(node, kind.Size.X);
+        if (kind.Type is EnemyBase.EnemyType.Ground or EnemyBase.EnemyType.Boss) Shadow(node, kind.Size.X);
 
         enemy.midTransform = new Node("Mid", node) { LocalPosition = new Vector3(0, kind.Size.Y / 2, 0) };
         enemy.pointViewTransform = new Node("PointView", node) { LocalPosition = new Vector3(0, kind.Size.Y + 0.5f, 0) };

@@ -4,17 +4,19 @@ using Engine.UI;
 using UI;
 using UIHandler;
 using static Content.Kit.Widgets;
+using Button = Content.Kit.Widgets.Button;
 
 namespace Content.Home;
 
 /// <summary>
-/// The home screen over the train at the start station: the stage badge top left, the coins top right, the
-/// chapter rail between the two chapter maps at the top, the train's stats bottom left and the big play button.
+/// The home screen over the train at the start station: the stage badge top left, the coins top right, the page
+/// bar on the left edge, and three pages: the wearable shop, home (the chapter rail between the two chapter maps,
+/// the three upgrade cards along the bottom, the workshop and the big play button) and the crew's stats.
 /// </summary>
-public static class HomeTemplate
+public static partial class HomeTemplate
 {
-    /// <summary>Text key of the play button's caption.</summary>
-    public const string PlayKey = "Home/Play";
+    /// <summary>Text keys of the play and workshop buttons, and of the tutorial's line at the workshop button.</summary>
+    public const string PlayKey = "Home/Play", WorkshopKey = "Home/Workshop", WorkshopHintKey = "Tutorial/OpenWorkshop";
 
     /// <summary>Dots the rail holds: enough for the longest chapter and for a block of ten.</summary>
     public const int Markers = 10;
@@ -25,6 +27,8 @@ public static class HomeTemplate
     /// <summary>Registers the chapter maps by number; chapters past the drawn ones reuse them in turn.</summary>
     public static void Register()
     {
+        UnlockTemplates.Register();
+        TutorialLayer.Register();
         const int drawn = 6;
         for (var n = 1; n <= Maps; n++)
             if (Engine.Assets.Art.Peek("home/map_chapter_" + ((n - 1) % drawn + 1)) is { } map)
@@ -42,13 +46,33 @@ public static class HomeTemplate
         var counter = Counter("icon_coin", 0, 300).At(Anchor.TopRight, -200, -66);
         counter.Node.AddComponent(new CoinPanel { coinText = counter.text });
 
-        var play = PlayButton(panel.StartLevel).At(Anchor.BottomRight, -260, 150);
+        var shop = ShopTemplate.Page();
+        var home = HomePage(panel);
+        var crew = CrewPage();
+        var bar = PageBar([shop.GetComponent<UI.Panel>()!, home.GetComponent<UI.Panel>()!, crew.GetComponent<UI.Panel>()!]);
+        panel.controlBar = bar.GetComponent<ControlBar>();
+        shop.GetComponent<WearableShopPanel>()!.controlBar = panel.controlBar;
 
-        var root = Ui.Node(nameof(MainMenuPanel), level, counter, Rail(), Stats(), play).Stretch();
+        var root = Ui.Node(nameof(MainMenuPanel), shop, home, crew, level, counter, SettingScreens.HomeCorner.SettingsButton(panel), bar).Stretch();
         root.AddComponent(new PanelFadeAnimation());
         root.AddComponent(panel);
         root.SetActive(false);
         return root;
+    }
+
+    /// <summary>The home page: the rail, the three upgrade cards, the workshop and the big play button.</summary>
+    static Node HomePage(MainMenuPanel panel)
+    {
+        var play = PlayButton(panel.StartLevel).At(Anchor.BottomRight, -260, 150);
+        var workshop = Button.Secondary(WorkshopKey, panel.ShowGunShop, "icon_wrench", width: 400).At(Anchor.BottomRight, -280, 350);
+        panel.workShopTut = HomeWidgets.Hint("WorkshopTut", WorkshopHintKey, 160);
+        workshop.Node.Add(panel.workShopTut);
+        panel.upgradeTutObj = HomeWidgets.Hint("UpgradeTut");
+        workshop.Node.Add(panel.upgradeTutObj);
+        var page = Ui.Node("HomePage", Rail(), UpgradeCards(), workshop, play, Rewards.HomeButtons.Build(), SettingScreens.HomeCorner.OfferButton(panel)).Stretch();
+        SettingScreens.HomeCorner.Dots(workshop.Node, page);
+        page.AddComponent(new HomePagePanel());
+        return page;
     }
 
     /// <summary>The rail's plate: this chapter's map, the dots on their links, the next chapter's map and the caption.</summary>
@@ -99,27 +123,6 @@ public static class HomeTemplate
             curve = new Curve(new Keyframe(0f, 1f), new Keyframe(0.5f, 1.12f), new Keyframe(1f, 1f)),
         });
         return node;
-    }
-
-    /// <summary>The train's three stats, each with its upgrade level.</summary>
-    static Node Stats()
-    {
-        var user = DataManagement.DataManager.Instance?.userData;
-        var column = Ui.Column(14,
-            Stat(UpgradeType.Attack, "home/icon_attack", user?.AttackPoint ?? 0),
-            Stat(UpgradeType.AttackSpeed, "home/icon_firerate", user?.AttackSpeedPoint ?? 0),
-            Stat(UpgradeType.Health, "home/icon_health", user?.HealthPoint ?? 0));
-        column.Node.At(Anchor.BottomLeft, 170, 190).Sized(260, 3 * 64 + 2 * 14);
-        return column.Node;
-    }
-
-    static Node Stat(UpgradeType type, string icon, int points)
-    {
-        var text = Ui.Label("", TextStyle.Default with { Size = 38, Align = TextAlign.Right, OutlineWidth = 4 }, MinTextSize).Stretch(70, 4, 24, 4);
-        text.Text = string.Format(Localization.LocalizationHandler.GetText("Home/StatLevel", text), points + 1);
-        var pill = Ui.Image(Sprite("pill"), text, Icon(icon, 72).At(Anchor.Left, -8, 0)).Sized(260, 64);
-        pill.Node.AddComponent(new StatPanel { upgradeType = type, pointText = text });
-        return pill.Node;
     }
 
     /// <summary>The big play button: its own art, with the kit's press look, feedback and click sound.</summary>

@@ -79,13 +79,7 @@ static class Popups
     }
 
     /// <summary>An on/off switch that holds its setting.</summary>
-    static SettingButton Switch()
-    {
-        var toggle = Toggle();
-        var setting = toggle.Node.AddComponent(new SettingButton());
-        toggle.onClick.AddListener(setting.Trigger);
-        return setting;
-    }
+    static SettingButton Switch() => SettingScreens.SettingToggle.Build();
 
     /// <summary>The button whose video badge shows only when the action costs an advertisement.</summary>
     public static T VideoButton<T>(T button, out Node? badge) where T : Component

@@ -31,6 +31,7 @@ public static class MainSceneTemplate
         {
             [0] = "HealthPointView",
             [1] = "PointOrb",
+            [2] = Workshop.WorkshopTemplate.FlyingGunAddress,
             [3] = TrackObjects.Trigger,
             [5] = "CoinOrb",
             [11] = "ItemOrb",
@@ -85,5 +86,6 @@ public static class MainSceneTemplate
         RunPanels.RunPanelTemplates.AddSceneObjects(ui.Node);
         ui.Node.AddChild(Home.HomeTemplate.Build());
         ui.Node.AddChild(Effects.HitFlash.Build());
+        Home.TutorialLayer.Build();
     }
 }

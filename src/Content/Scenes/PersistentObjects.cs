@@ -13,10 +13,16 @@ public static class PersistentObjects
     public static void Build()
     {
         var root = new Node("Game");
+        var guns = CatalogueJson.LoadGuns();
+        var config = GameConfig.LoadDelivered();
+        config.collectionData ??= Rewards.CollectionCatalogue.Build(guns);
         root.AddComponent(new Controller
         {
-            gameConfig = GameConfig.LoadDelivered(),
+            gameConfig = config,
             levelPack = LevelPackData.LoadDelivered(),
+            gunDictionary = guns,
+            itemData = CatalogueJson.LoadItems(),
+            achievementHandler = Rewards.RewardTemplates.Achievements(),
         });
         root.AddComponent<UpdateSlicer>();
 

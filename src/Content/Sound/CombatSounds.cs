@@ -17,6 +17,10 @@ public static class CombatSounds
     public static readonly string[] Launches = ["sfx/gun_launch_1", "sfx/gun_launch_2"];
     public static readonly string[] Explosions = ["sfx/gun_explosion_1", "sfx/gun_explosion_2"];
     public static readonly string[] Slashes = ["sfx/blade_slash_1", "sfx/blade_slash_2"];
+    public static readonly string[] CannonShots = ["sfx/gun_cannon_1", "sfx/gun_cannon_2"];
+    public static readonly string[] PlasmaShots = ["sfx/gun_plasma_1", "sfx/gun_plasma_2"];
+    public static readonly string[] FlameShots = ["sfx/gun_flame_1", "sfx/gun_flame_2"];
+    public static readonly string[] ThunderShots = ["sfx/gun_thunder_1", "sfx/gun_thunder_2"];
     public const string Pump = "sfx/gun_pump", LaserLoop = "sfx/beam_laser_loop", FlameLoop = "sfx/beam_flame_loop";
 
     static SoundLayer Noise(float decay, float cutoff, float cutoffEnd, float volume = 1f, float start = 0f, FilterKind kind = FilterKind.LowPass) =>
@@ -59,6 +63,18 @@ public static class CombatSounds
         (Explosions[1], Recipe(0.7f, 82, Noise(0.5f, 1600, 110, 1f), Sweep(Waveform.Sine, 80, 28, 0.45f, 0.8f, drive: 0.4f))),
         (Slashes[0], Recipe(0.45f, 91, Noise(0.14f, 1200, 6000, 0.9f, 0f, FilterKind.HighPass))),
         (Slashes[1], Recipe(0.45f, 92, Noise(0.16f, 1000, 5500, 0.9f, 0f, FilterKind.HighPass))),
+        // A deep, rounded boom: low noise and a falling sine, no bright crack.
+        (CannonShots[0], Recipe(0.65f, 111, Noise(0.16f, 1600, 200, 1f), Sweep(Waveform.Sine, 150, 45, 0.18f, 0.8f, drive: 0.35f))),
+        (CannonShots[1], Recipe(0.65f, 112, Noise(0.18f, 1400, 180, 1f), Sweep(Waveform.Sine, 140, 42, 0.2f, 0.8f, drive: 0.35f))),
+        // Two soft falling tones a fifth apart: the twin barrels' hum.
+        (PlasmaShots[0], Recipe(0.45f, 121, Sweep(Waveform.Triangle, 900, 260, 0.12f, 0.5f), Sweep(Waveform.Sine, 1350, 390, 0.1f, 0.35f), Noise(0.04f, 3000, 800, 0.3f))),
+        (PlasmaShots[1], Recipe(0.45f, 122, Sweep(Waveform.Triangle, 820, 240, 0.13f, 0.5f), Sweep(Waveform.Sine, 1230, 360, 0.11f, 0.35f), Noise(0.04f, 2800, 700, 0.3f))),
+        // A breathy whoosh that rises and dies: fire, not a bang.
+        (FlameShots[0], Recipe(0.4f, 131, Noise(0.14f, 700, 2400, 0.9f), Noise(0.08f, 300, 600, 0.5f))),
+        (FlameShots[1], Recipe(0.4f, 132, Noise(0.16f, 650, 2200, 0.9f), Noise(0.09f, 280, 560, 0.5f))),
+        // A bright snap over a buzzing saw: the coil letting go.
+        (ThunderShots[0], Recipe(0.5f, 141, Noise(0.05f, 7000, 2500, 0.6f, 0f, FilterKind.HighPass), Sweep(Waveform.Saw, 320, 90, 0.16f, 0.45f, drive: 0.2f))),
+        (ThunderShots[1], Recipe(0.5f, 142, Noise(0.06f, 6500, 2300, 0.6f, 0f, FilterKind.HighPass), Sweep(Waveform.Saw, 300, 85, 0.17f, 0.45f, drive: 0.2f))),
         (LaserLoop, Recipe(0.3f, 101, Hum(Waveform.Saw, 110, 1f, 0.5f, 1400), Hum(Waveform.Sine, 220.5f, 1f, 0.4f, 3000))),
         (FlameLoop, Recipe(0.35f, 102, Hum(Waveform.Noise, 0, 1f, 0.9f, 900))),
     ];

@@ -3,13 +3,13 @@ using Engine.Audio;
 namespace Content.Sound;
 
 /// <summary>
-/// The four themes, each with bass, chords, melody and drums, looping without a click after half a minute
-/// or more: an easy-going frontier tune for the menu, a driving chase for the runs, a tense one for bosses and a
-/// bright one for the bonus stage.
+/// The five themes, each with bass, chords, melody and drums, looping without a click after half a minute
+/// or more: an easy-going frontier tune for the menu, a driving chase for the runs, a tense one for bosses a
+/// bright one for the bonus stage and a sparkling one for the chest room.
 /// </summary>
 public static class Music
 {
-    public const string Menu = "music/menu", Game = "music/game", Boss = "music/boss", Bonus = "music/bonus";
+    public const string Menu = "music/menu", Game = "music/game", Boss = "music/boss", Bonus = "music/bonus", Chest = "music/chest";
 
     static readonly MusicRecipe menu = new()
     {
@@ -68,5 +68,20 @@ public static class Music
         Drums = new DrumPattern(Kick: "x... x... x... x..x", Snare: "..x. ..x.", Hat: ".x.x .x.x"),
     };
 
-    public static IEnumerable<(string, MusicRecipe)> All => [(Menu, menu), (Game, game), (Boss, boss), (Bonus, bonus)];
+    static readonly MusicRecipe chest = new()
+    {
+        Tempo = 112,
+        Bars = 8,
+        MinSeconds = 34,
+        Chords = "C Am F G | C Am Dm G",
+        ChordRhythm = "x . x . x . x .",
+        Bass = "C2 . G2 . C2 . E2 . | A1 . E2 . A1 . C2 . | F1 . C2 . F1 . A1 . | G1 . D2 . G1 . B1 . | "
+            + "C2 . G2 . C2 . E2 . | A1 . E2 . A1 . C2 . | D2 . A2 . D2 . F2 . | G1 . D2 . G1 - B1 .",
+        Melody = "E5 G5 C6 G5 E5 - D5 E5 | C5 - A4 - . . E5 G5 | A5 G5 F5 E5 F5 - A5 - | G5 - - - . . D5 E5 | "
+            + "E5 G5 C6 D6 E6 - D6 C6 | A5 - E5 - . . C6 A5 | F5 A5 D6 C6 A5 - F5 - | G5 - B5 - D6 - - -",
+        Drums = new DrumPattern(Kick: "x... ..x. x... ..x.", Snare: "..x. ..x.", Hat: "xxxx xxxx"),
+        MelodyInstrument = Instrument.Lead with { Volume = 0.45f },
+    };
+
+    public static IEnumerable<(string, MusicRecipe)> All => [(Menu, menu), (Game, game), (Boss, boss), (Bonus, bonus), (Chest, chest)];
 }

@@ -50,8 +50,13 @@ public static class SoundCatalog
         foreach (var (address, recipe) in TrackSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in FighterSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in CardSounds.All) audio.Register(address, recipe);
+        foreach (var (address, recipe) in WorkshopSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in EnemySounds.All) audio.Register(address, recipe);
+        foreach (var (address, recipe) in BossSounds.All) audio.Register(address, recipe);
         foreach (var (address, recipe) in FlowSounds.All) audio.Register(address, recipe);
+        foreach (var (address, recipe) in HomeSounds.All) audio.Register(address, recipe);
+        foreach (var (address, recipe) in SettingsSounds.All) audio.Register(address, recipe);
+        foreach (var (address, recipe) in RewardSounds.All) audio.Register(address, recipe);
         Assets.AddLoader(loader);
         Registry.Register(Controller.SoundDataAddress, new SoundDataSource());
         // Music takes a moment to make; start on it at once, on workers.

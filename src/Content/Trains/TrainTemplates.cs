@@ -9,19 +9,19 @@ using Engine.Rendering;
 namespace Content.Trains;
 
 /// <summary>
-/// The trains "Train_0" and "Train_1": the rig with its damage looks and wreck, the main gun's mount, the gunner's
-/// seat, the ally seats (the train's own first, then three empty ones for hired hands), the driver, chimney
-/// smoke, brake sparks and the mechanics' places.
+/// The five trains "Train_0" to "Train_4", each grander than the last: the rig with its damage looks and wreck, the
+/// main gun's mount, the gunner's seat, the ally seats (the train's own first, then three empty ones for hired
+/// hands), the driver, chimney smoke, brake sparks and the mechanics' places. Train N comes with N ally seats.
 /// </summary>
 public static class TrainTemplates
 {
     /// <summary>Seats for hired hands beyond the train's own, which stay empty until someone is hired.</summary>
     public const int HiredSeats = 3;
 
-    /// <summary>Ally seats each train comes with.</summary>
-    public static int OwnSeats(string trainId) => trainId == "Train_1" ? 1 : 0;
+    public static readonly string[] Ids = ["Train_0", "Train_1", "Train_2", "Train_3", "Train_4"];
 
-    public static readonly string[] Ids = ["Train_0", "Train_1"];
+    /// <summary>Ally seats each train comes with: one more with every train.</summary>
+    public static int OwnSeats(string trainId) => Math.Max(0, Array.IndexOf(Ids, trainId));
 
     public static void Register()
     {
@@ -46,8 +46,8 @@ public static class TrainTemplates
 
         var root = new Node(id) { Tag = GameUtility.PLAYER_TAG, Layer = Layers.Get(FighterLayers.Player) };
         root.AddComponent(new Rigidbody { BodyType = RigidbodyType.Kinematic, Interpolate = true });
-        var length = id == "Train_1" ? 16f : 12.5f;
-        var centre = manifest.Get(bodyPart).Attach.X;
+        // The hull's centre and length, for the box that takes the enemies' hits.
+        var (centre, length) = (manifest.Point(bodyPart, "hull").X, manifest.Point(bodyPart, "hull").Y);
         root.AddComponent(new BoxCollider { Size = new Vector2(length, 5.5f), Offset = new Vector2(centre, 2.75f) });
 
         var bodyNode = new Node("Body", root);

@@ -1,7 +1,6 @@
 using Content.Crew;
 using Content.Effects;
 using Content.Sound;
-using Engine.Particles;
 using Engine.Physics;
 using Engine.Rendering;
 

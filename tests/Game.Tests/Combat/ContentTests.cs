@@ -41,16 +41,16 @@ public class ContentTests
     }
 
     [Fact]
-    public void The_gun_label_holds_both_tiers_of_main_and_support_guns()
+    public void The_gun_label_holds_every_main_and_support_gun_of_the_catalogue()
     {
         using var rig = Rig();
         var guns = rig.Done(Assets.LoadAllAsync<WeaponBase>(WeaponAssets.Label));
-        Assert.Equal(14, guns.Count);
+        Assert.Equal(CatalogueJson.LoadGuns().items.Select(g => g.id).Order(), guns.Select(g => g.title).Order());
         Assert.All(guns.Where(g => g.title.StartsWith("MachineGun", StringComparison.Ordinal)),
             g => Assert.True(g.GetType() == typeof(GunBase) || g is LaserGun or FlameThrower));
     }
 
-    public static TheoryData<string> Models() => [.. GunModels.MainGuns];
+    public static TheoryData<string> Models() => [.. GunModels.MainGuns.Select(g => g.id)];
 
     [Theory]
     [MemberData(nameof(Models))]

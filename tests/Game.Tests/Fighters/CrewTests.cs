@@ -80,6 +80,9 @@ public class CrewTests
     [Theory]
     [InlineData("Train_0", 0)]
     [InlineData("Train_1", 1)]
+    [InlineData("Train_2", 2)]
+    [InlineData("Train_3", 3)]
+    [InlineData("Train_4", 4)]
     public void A_train_has_its_own_seats_first_then_three_empty_ones_and_shows_its_damage_on_the_rig(string id, int own)
     {
         using var host = Fighters.Host();
@@ -89,6 +92,12 @@ public class CrewTests
         Assert.Equal(own + TrainTemplates.HiredSeats, train.allySeats.Count);
         Assert.Equal(own, train.allySeats.TakeWhile(s => s.ActiveSelf).Count());
         Assert.All(train.allySeats.Skip(own), s => Assert.False(s.ActiveSelf));
+        // A figure is about 1.3 wide: no two riders sit in each other, and the gun is on the train's back.
+        var riders = train.allySeats.Append(train.mainPlayerSeat!).Select(s => new Vector2(s.LocalPosition.X, s.LocalPosition.Y)).ToList();
+        for (var i = 0; i < riders.Count; i++)
+            for (var j = i + 1; j < riders.Count; j++)
+                Assert.True(Vector2.Distance(riders[i], riders[j]) >= 1.3f, $"{id}: seats {i} and {j} overlap at {riders[i]} and {riders[j]}");
+        Assert.True(train.gunMounter!.LocalPosition.X > riders.Max(r => r.X));
         Assert.False(train.willDestroyOnInvisible);
 
         var rig = train.mainBody!.GetComponent<SkeletonAnimation>()!.Skeleton;

@@ -1,5 +1,4 @@
 using Content.Traps;
-using TimeHandler;
 
 namespace Game.Tests.Trackside;
 

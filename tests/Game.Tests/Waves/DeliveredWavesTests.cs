@@ -23,7 +23,7 @@ public class DeliveredWavesTests
     static IEnumerable<(int Type, SpawnConfig Config)> Configurations(EnemySpawnDataSO data) =>
         data.spawnCollections.SelectMany((collection, type) => collection.spawnConfigs.Select(config => (type, config)));
 
-    static WaveField Field() => new([.. Kinds, SplitterHalf], [.. Kinds.Append(SplitterHalf).Select(id => WaveField.Record(id))]);
+    static WaveField Field() => new([.. Kinds, SplitterHalf, .. WaveField.Bosses], [.. Kinds.Append(SplitterHalf).Select(id => WaveField.Record(id))]);
 
     [Fact]
     public void Every_configuration_plays_to_its_end()

@@ -14,6 +14,9 @@ sealed class WaveField : IDisposable
     /// <summary>Ground, air and boss enemies with records and templates; 7 has a record and no template, 8 a template and no record.</summary>
     public const int Ground = 0, Air = 1, Boss = 30, NoTemplate = 7, NoRecord = 8, Obstacle = 100;
 
+    /// <summary>The boss ids the delivered tables name; each has a record.</summary>
+    public static readonly int[] Bosses = [30, 31, 32, 33];
+
     /// <summary>One past the highest obstacle id the delivered tables use.</summary>
     public const int ObstacleIds = 120;
 
@@ -49,14 +52,14 @@ sealed class WaveField : IDisposable
             enemyConfig = new GameConfig.EnemyConfig
             {
                 enemies = records ?? [Record(Ground), Record(Air), Record(NoTemplate)],
-                bosses = [Record(Boss, point: 400)],
+                bosses = [.. Bosses.Select(id => Record(id, point: 400))],
                 movePatterns = [Pattern(1)],
                 spawnPlaces = [new GameConfig.EnemySpawnPlace(3, new RangeFloatValue(1, 2), new RangeFloatValue(6, 7))],
             },
         };
         host = new FoundationHost(config: config);
         foreach (var id in templates ?? [Ground, Air, NoRecord, Boss])
-            Registry.Template($"Enemy_{id}", () => EnemyTemplate(id == Boss ? EnemyType.Boss : id == Air ? EnemyType.Air : EnemyType.Ground));
+            Registry.Template($"Enemy_{id}", () => EnemyTemplate(Bosses.Contains(id) ? EnemyType.Boss : id == Air ? EnemyType.Air : EnemyType.Ground));
         // Every obstacle id of the delivered tables stands for a plain object here.
         for (var id = Obstacle; id < ObstacleIds; id++) Registry.Template($"Obstacle_{id}", () => new Node("Wall"));
         new Node("Enemies").AddComponent(new EnemySpawner { prefabRefs = [.. Enumerable.Range(0, 40).Select(i => (AssetReference)$"Enemy_{i}")] });

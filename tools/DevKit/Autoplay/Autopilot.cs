@@ -1,4 +1,3 @@
-using Buff;
 using Desktop.Headless;
 using Engine.UI;
 using UI;
@@ -8,10 +7,12 @@ namespace DevKit.Autoplay;
 /// <summary>
 /// Plays the game as a newcomer would, by pointer and the back key only: skips the intro, answers the
 /// shooting hint, holds the pointer on the nearest enemy it can see, picks a card at every station, revives
-/// once by advertisement, claims the free multiplier and goes on. It reads the screen as a player reads it
-/// (captions, cards, enemies where the camera shows them) and never reaches into the rules.
+/// once by advertisement, claims the free multiplier and goes on; at home it follows the tutorial's hints,
+/// buys the stat upgrades it can pay for, and in the workshop upgrades the train, buys guns and merges them by
+/// dragging. It reads the screen as a player reads it (captions, cards, what a cell shows, enemies where the
+/// camera shows them) and never reaches into the rules.
 /// </summary>
-public sealed class Autopilot(HeadlessHost host, ulong seed)
+public sealed partial class Autopilot(HeadlessHost host, ulong seed)
 {
     /// <summary>A player's pause between two presses, in frames.</summary>
     const int ReactionFrames = 24;
@@ -20,18 +21,12 @@ public sealed class Autopilot(HeadlessHost host, ulong seed)
     bool pressed;
     Vector2 pointer = new(1400, 420);
     int restFrames, adFrames, introFrames;
-    RunnerGameController? revivedIn;
-    EndRewardPanel? shotAt;
+    Component? lastScreen;
 
     readonly List<string> seen = [];
 
     /// <summary>The screens and moments met so far, each once, in the order first met.</summary>
     public IReadOnlyList<string> Seen => seen;
-
-    EndRewardPanel? endScreen;
-
-    /// <summary>End screens met and left behind.</summary>
-    public int EndScreensLeft { get; private set; }
 
     public int Revives { get; private set; }
     public int CardsTaken { get; private set; }
@@ -71,114 +66,39 @@ public sealed class Autopilot(HeadlessHost host, ulong seed)
         if (SceneManager.ActiveScene.Name == "IntroScene")
             return ++introFrames > 120 && Press(ScreenReader.ButtonWithText("Intro/Skip"));
 
-        if (MainMenuPanel.Instance is { isStarted: false } home && home.IsActiveAndEnabled)
-            return Press(ScreenReader.ButtonWithText(Content.Home.HomeTemplate.PlayKey));
-
-        if (LosePanel.Instance is { } lose && lose.IsActiveAndEnabled)
+        // A new screen between runs is looked at before anything on it is pressed.
+        Component? screen = WorkshopPanel.Instance is { IsActiveAndEnabled: true } open ? open
+            : MainMenuPanel.Instance is { IsActiveAndEnabled: true } shown ? shown : null;
+        if (screen != lastScreen)
         {
-            if (lose.revivePanel is { ActiveInHierarchy: true } && revivedIn != lose.gameController)
+            lastScreen = screen;
+            if (screen is not null)
             {
-                if (!Press(ScreenReader.ButtonWithText("Lose/Revive"))) return false;
-                revivedIn = lose.gameController;
-                Revives++;
-                return true;
+                restFrames = ReactionFrames;
+                return false;
             }
-            if (lose.contentPanel is { ActiveInHierarchy: true } && Press(ScreenReader.ButtonWithText("Lose/Home")))
-            {
-                Losses++;
-                return true;
-            }
-            return false;
         }
 
-        if (Find<EndRewardPanel>() is { isReady: true } reward)
-        {
-            if (shotAt != reward && reward.freeObj is { ActiveInHierarchy: true } && Press(ScreenReader.ButtonWithText("Reward/Shoot")))
-            {
-                shotAt = reward;
-                return true;
-            }
-            return shotAt != reward && Press(ScreenReader.ButtonWithText("Reward/Continue"));
-        }
-
-        if (BuffSelectPanel.Instance is { canPick: true, isProcessing: false } cards && cards.IsActiveAndEnabled)
-        {
-            var open = cards.buffCards.Where(c => c.IsActiveAndEnabled && !c.isConfirmed).ToList();
-            if (open.Count == 0) return false;
-            var card = open[rng.Range(0, open.Count)];
-            ReleasePointer();
-            var at = HeadlessHost.CentreOf(card.Node.GetComponent<RectTransform>()!);
-            host.Click(at.X, at.Y);
-            CardsTaken++;
-            return true;
-        }
-
-        if (GameUIPanel.Instance is { shootTut.ActiveInHierarchy: true })
-        {
-            // The hint asks for a touch: touch where the enemy is, or in the open if none is in sight.
-            var target = Target() ?? new Vector2(1300, 450);
-            ReleasePointer();
-            host.Press(target.X, target.Y);
-            host.Frame();
-            pressed = true;
-            pointer = target;
-            return true;
-        }
-        return false;
+        // The tutorial's hints come first: while it runs, only the hinted control listens.
+        if (FollowHint(out var pressedHint)) return pressedHint;
+        if (AnswerPopUp()) return true;
+        if (WorkshopPanel.Instance is { } workshop && workshop.IsActiveAndEnabled) return AnswerWorkshop(workshop);
+        if (MainMenuPanel.Instance is { isStarted: false } home && home.IsActiveAndEnabled) return AnswerHome(home);
+        return AnswerRun();
     }
 
     void Look()
     {
         if (SceneManager.ActiveScene.Name == "IntroScene") Saw("intro");
-        if (GameUIPanel.Instance is { shootTut.ActiveInHierarchy: true }) Saw("shooting hint");
-        if (Target() is not null) Saw("enemies");
-        if (BuffSelectPanel.Instance is { } cards && cards.IsActiveAndEnabled) Saw("cards");
-        if (WinBanner.Instance is { } banner && banner.IsActiveAndEnabled) Saw("station");
         if (MainMenuPanel.Instance is { } home && home.IsActiveAndEnabled) Saw("home");
-        if (LosePanel.Instance is { } lose && lose.IsActiveAndEnabled) Saw("lose");
-        var end = Find<EndRewardPanel>();
-        if (end is not null) Saw("end reward");
-        if (endScreen is not null && end != endScreen) EndScreensLeft++;
-        endScreen = end;
+        if (WorkshopPanel.Instance is { } workshop && workshop.IsActiveAndEnabled)
+            Saw(LosePanel.Instance is { } lose && lose.IsActiveAndEnabled ? "quick workshop" : "workshop");
+        LookAtRun();
     }
 
     void Saw(string what)
     {
         if (!seen.Contains(what)) seen.Add(what);
-    }
-
-    /// <summary>While the train drives, holds the pointer on the nearest enemy in sight.</summary>
-    void Fight()
-    {
-        if (Game.Controller.Instance?.gameController is not RunnerGameController { isReady: true } ||
-            GameUIPanel.Instance is not { IsActiveAndEnabled: true } ||
-            (PanelManager.Instance is { } panels && panels.stack.Count > 0 && panels.stack.Peek() is not GameUIPanel))
-        {
-            ReleasePointer();
-            return;
-        }
-        if (Target() is not { } target)
-        {
-            ReleasePointer();
-            return;
-        }
-        if (!pressed)
-        {
-            host.Press(target.X, target.Y);
-            pressed = true;
-        }
-        else if (Vector2.DistanceSquared(target, pointer) > 4)
-        {
-            host.Move(target.X, target.Y);
-        }
-        pointer = target;
-    }
-
-    Vector2? Target()
-    {
-        if (Game.Controller.Instance?.gameController is not RunnerGameController run) return null;
-        foreach (var (_, at) in ScreenReader.VisibleEnemies(run)) return at;
-        return null;
     }
 
     void ReleasePointer()
@@ -196,6 +116,37 @@ public sealed class Autopilot(HeadlessHost host, ulong seed)
         var at = HeadlessHost.CentreOf(button);
         host.Click(at.X, at.Y);
         return true;
+    }
+
+    /// <summary>
+    /// A pop-up over the home screen or the workshop (a new gun's introduction, a skin shown off): its one
+    /// button, or the back key when it shows none.
+    /// </summary>
+    bool AnswerPopUp()
+    {
+        if (PanelManager.Instance is not { stack.Count: > 0 } panels) return false;
+        var top = panels.stack.Peek();
+        if (top is MainMenuPanel or WorkshopPanel || !top.Exists() || !top.IsActiveAndEnabled) return false;
+        var overHome = MainMenuPanel.Instance is { } home && home.IsActiveAndEnabled;
+        var overWorkshop = WorkshopPanel.Instance is { } workshop && workshop.IsActiveAndEnabled;
+        if (!overHome && !overWorkshop) return false;
+        Saw("pop-up " + top.GetType().Name);
+        if ((MoveOnButton(top) ?? ScreenReader.ButtonIn(top.Node)) is { } button) return Press(button);
+        ReleasePointer();
+        host.Back();
+        host.Frame();
+        return true;
+    }
+
+    /// <summary>Captions of the plain ways on that a pop-up offers beside its advertisement or purchase.</summary>
+    static readonly string[] MoveOnCaptions = ["Common/Skip", "Chest/Take", "Booster/Skip", "WinPanel/Continue", "Common/Ok", "Event/Go", "WarGame/Continue"];
+
+    /// <summary>The pop-up's plain way on, in the order of <see cref="MoveOnCaptions"/>.</summary>
+    static RectTransform? MoveOnButton(Panel panel)
+    {
+        foreach (var caption in MoveOnCaptions)
+            if (ScreenReader.ButtonWithText(caption, panel.Node) is { } button) return button;
+        return null;
     }
 
     static T? Find<T>() where T : Component

@@ -5,6 +5,18 @@ namespace DevKit.Autoplay;
 /// <summary>What one game played by the autopilot came to.</summary>
 public sealed record AutoplayResult(ulong Seed, int Wins, int Losses, int Revives, int Cards, int Stage, double GameMinutes, int Errors, string? Stall, IReadOnlyList<string> Seen)
 {
+    /// <summary>The saved state of the home tutorial at the end: 0 not started, 1 running, 2 finished.</summary>
+    public int HomeTut { get; init; }
+
+    /// <summary>The saved train at the end.</summary>
+    public string? Train { get; init; }
+
+    public int WorkshopVisits { get; init; }
+    public int TrainUpgrades { get; init; }
+    public int GunsBought { get; init; }
+    public int Merges { get; init; }
+    public int StatUpgrades { get; init; }
+
     public bool Ok => Errors == 0 && Stall is null;
 }
 
@@ -69,7 +81,7 @@ public static class AutoplayRun
             }
             else if (now - lastChange > StallSeconds)
             {
-                stall = $"stuck for {StallSeconds} s at {sign}";
+                stall = $"stuck for {StallSeconds} s at {sign}; buttons in sight: {ScreenReader.Describe()}";
                 break;
             }
             if (shots is not null && now >= nextShot)
@@ -80,19 +92,39 @@ public static class AutoplayRun
             Thread.Yield();
         }
         var final = SavedStage();
+        var saved = SceneManager.ActiveScene.Name == "MainScene" ? DataManagement.DataManager.Instance.userData : null;
         return new AutoplayResult(seed, startStage < 0 ? 0 : final - startStage, pilot.Losses, pilot.Revives, pilot.CardsTaken,
-            final, Math.Round(Clock.RealTime / 60, 2), Log.ErrorCount - errorsBefore, stall, [.. pilot.Seen]);
+            final, Math.Round(Clock.RealTime / 60, 2), Log.ErrorCount - errorsBefore, stall, [.. pilot.Seen])
+        {
+            HomeTut = saved?.progressData?.homeTut ?? 0,
+            Train = saved?.inventory?.SelectedTrain?.id,
+            WorkshopVisits = pilot.WorkshopVisits,
+            TrainUpgrades = pilot.TrainUpgrades,
+            GunsBought = pilot.GunsBought,
+            Merges = pilot.Merges,
+            StatUpgrades = pilot.StatUpgrades,
+        };
     }
 
     /// <summary>The stage the player has reached; asked only once the main scene is up, when the player's data is loaded.</summary>
     static int SavedStage() =>
         SceneManager.ActiveScene.Name == "MainScene" ? DataManagement.DataManager.Instance.userData.progressData?.currentStage ?? -1 : -1;
 
-    /// <summary>What a change of which counts as going somewhere: the scene, the screen on top, the run's place.</summary>
+    /// <summary>
+    /// What a change of which counts as going somewhere: the scene, the screen on top, the run's place, and
+    /// between runs the player's coins, train and guns.
+    /// </summary>
     static string Signature(RunnerGameController? run)
     {
         var top = UI.PanelManager.Instance is { stack.Count: > 0 } panels ? panels.stack.Peek().GetType().Name : "";
         var place = run?.train is { } train && train.Node.Exists() ? (int)(train.GetPosition().X / 10) : 0;
-        return $"{SceneManager.ActiveScene.Name}/{top}/track {run?.track}/wave {run?.enemyGenerator?.wave}/dead {run?.enemyGenerator?.totalDead}/x {place}";
+        return $"{SceneManager.ActiveScene.Name}/{top}/track {run?.track}/wave {run?.enemyGenerator?.wave}/dead {run?.enemyGenerator?.totalDead}/x {place}/{Belongings()}";
+    }
+
+    static string Belongings()
+    {
+        if (SceneManager.ActiveScene.Name != "MainScene" || DataManagement.DataManager.Instance.userData is not { inventory: { } inventory } user) return "";
+        var guns = user.mergeTableDataV2?.mergeSlotDatas is { } cells ? string.Join(',', cells.Select(c => c.itemId)) : "";
+        return $"coins {inventory.coin}/train {inventory.SelectedTrain?.id} {user.progressData?.trainLevel}/guns {guns}";
     }
 }

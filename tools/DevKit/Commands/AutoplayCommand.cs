@@ -28,12 +28,15 @@ public static class AutoplayCommand
             var folder = Path.Combine(root, $"seed-{seed + (ulong)i}");
             if (Directory.Exists(folder)) Directory.Delete(folder, true);
             var result = AutoplayRun.Play(folder, seed + (ulong)i, Math.Max(0, wins), Math.Max(1, minutes * Math.Max(1, wins)), shots);
-            Console.WriteLine($"seed {result.Seed}: {result.Wins} won, {result.Losses} lost, {result.Revives} revived, {result.Cards} cards, stage {result.Stage}, {result.GameMinutes} min" +
+            Console.WriteLine($"seed {result.Seed}: {result.Wins} won, {result.Losses} lost, {result.Revives} revived, {result.Cards} cards, stage {result.Stage}, {result.GameMinutes} min, " +
+                $"tutorial {result.HomeTut}, {result.Train}, {result.WorkshopVisits} workshop visits, {result.TrainUpgrades} train upgrades, {result.GunsBought} guns bought, " +
+                $"{result.Merges} merges, {result.StatUpgrades} stat upgrades" +
                 (result.Errors > 0 ? $", {result.Errors} errors" : "") + (result.Stall is { } s ? $", STALL: {s}" : ""));
             results.Add(result);
         }
         if (dataDir is null) Directory.Delete(root, true);
-        var ok = results.All(r => r.Ok);
+        // A second win needs the run after the first home visit, which the home tutorial leads to.
+        var ok = results.All(r => r.Ok && (r.Wins < 2 || r.HomeTut == 2));
         JsonLine.Write(new
         {
             games = results.Count,
@@ -43,6 +46,13 @@ public static class AutoplayCommand
             errors = results.Sum(r => r.Errors),
             stalls = results.Count(r => r.Stall is not null),
             minutes = results.Sum(r => r.GameMinutes),
+            tutorialsFinished = results.Count(r => r.HomeTut == 2),
+            workshopVisits = results.Sum(r => r.WorkshopVisits),
+            trainUpgrades = results.Sum(r => r.TrainUpgrades),
+            gunsBought = results.Sum(r => r.GunsBought),
+            merges = results.Sum(r => r.Merges),
+            statUpgrades = results.Sum(r => r.StatUpgrades),
+            trains = results.Select(r => r.Train).ToArray(),
         });
         return ok ? 0 : 1;
     }

@@ -18,7 +18,10 @@ public static class FighterSheets
     {
         var written = new List<string>();
         foreach (var id in TrainTemplates.Ids) written.Add(Sheet(outFolder, $"sheet-fighters-{id}.png", 30, host => Train(host, id)));
+        written.Add(Sheet(outFolder, "sheet-fighters-trains.png", 38, AllTrains));
         written.Add(Sheet(outFolder, "sheet-fighters-crew.png", 24, Crew));
+        written.AddRange(CatalogueSheets.Write(outFolder));
+        written.AddRange(TrainFightShot.Write(outFolder));
         return written;
     }
 
@@ -51,14 +54,15 @@ public static class FighterSheets
             var column = i < 3 ? i : i - 3;
             var x = -9.5f + column * 9.8f + (row == 1 ? 4.9f : 0);
             var y = row == 0 ? 1.2f : -7.2f;
-            var node = Registry.Get<Template>(id).Instantiate();
-            node.Position = new Vector3(x, y, 0);
+            var (centre, length) = Hull(id);
             // Every train fills the same cell, however long it is.
-            var scale = id == "Train_1" ? 0.5f : 0.62f;
+            var scale = MathF.Min(0.62f, 8f / length);
+            var node = Registry.Get<Template>(id).Instantiate();
+            node.Position = new Vector3(x - centre * scale, y, 0);
             node.LocalScale = new Vector3(scale, scale, 1);
             var train = node.GetComponent<Train>()!;
             train.GetAnimationHandler().SetUp(train);
-            if (i == 3) Seat(train);
+            if (i == 3) Seat(train, train.allySeats);
             if (i < 4)
             {
                 train.currentDamageIndex = i;
@@ -70,8 +74,36 @@ public static class FighterSheets
         }
     }
 
-    /// <summary>The gunner on the main seat and hired hands on every ally seat, as a full crew rides.</summary>
-    static void Seat(Train train)
+    static (float Centre, float Length) Hull(string id)
+    {
+        var hull = Content.Rigs.ArtManifest.Load("train").Point($"{id}_body", "hull");
+        return (hull.X, hull.Y);
+    }
+
+    /// <summary>The five trains one above the other, each with its gunner and its own allies, at one scale.</summary>
+    static void AllTrains(HeadlessHost host)
+    {
+        var ui = Ui.Canvas("Labels");
+        for (var i = 0; i < TrainTemplates.Ids.Length; i++)
+        {
+            var id = TrainTemplates.Ids[i];
+            var (centre, _) = Hull(id);
+            const float scale = 0.5f;
+            var y = 6.6f - i * 4.1f;
+            var node = Registry.Get<Template>(id).Instantiate();
+            node.Position = new Vector3(1.5f - centre * scale, y, 0);
+            node.LocalScale = new Vector3(scale, scale, 1);
+            var train = node.GetComponent<Train>()!;
+            train.GetAnimationHandler().SetUp(train);
+            Seat(train, train.allySeats.Take(TrainTemplates.OwnSeats(id)));
+            var at = HeadlessHost.WorldToCanvas(new Vector3(-17.5f, y + 1.6f, 0)) ?? Vector2.Zero;
+            Ui.Add(ui.Node, [Ui.Label($"{id}: {TrainTemplates.OwnSeats(id)} allies", TextStyle.Default with { Size = 26, OutlineWidth = 3 }, 12)
+                .At(Anchor.TopLeft, at.X, -(1080 - at.Y)).Sized(300, 36)]);
+        }
+    }
+
+    /// <summary>The gunner on the main seat and hired hands on the given ally seats.</summary>
+    static void Seat(Train train, IEnumerable<Node> allySeats)
     {
         void Put(Node seat, string skin)
         {
@@ -81,7 +113,7 @@ public static class FighterSheets
             figure.GetComponentInChildren<SkeletonAnimation>()!.SetSkin(skin);
         }
         Put(train.mainPlayerSeat!, "-1");
-        foreach (var seat in train.allySeats) Put(seat, "1");
+        foreach (var seat in allySeats) Put(seat, "1");
     }
 
     static void Crew(HeadlessHost host)

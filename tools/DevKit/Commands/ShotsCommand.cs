@@ -13,17 +13,27 @@ public static class ShotsCommand
         var language = new Option<string?>("--language") { Description = "Language of the screens" };
         var home = new Option<bool>("--home") { Description = "Only the home screen's pictures" };
         var track = new Option<bool>("--track") { Description = "Only the pictures of what lies along the track" };
-        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, track };
+        var fighters = new Option<bool>("--fighters") { Description = "Only the sheets of the trains, crew, guns and wearables" };
+        var bosses = new Option<bool>("--bosses") { Description = "Only the bosses' pictures" };
+        var rewards = new Option<bool>("--rewards") { Description = "Only the pictures of the chest room, daily rewards and collection" };
+        var settings = new Option<bool>("--settings") { Description = "Only the settings, offer and result screens' pictures" };
+        var workshop = new Option<bool>("--workshop") { Description = "Only the workshop's pictures" };
+        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, fighters, bosses, rewards, settings, workshop, track };
         command.SetAction(result => result.GetValue(home) ? RunOnly(result.GetValue(dir)!, HomeShots.Write)
+            : result.GetValue(fighters) ? RunOnly(result.GetValue(dir)!, FighterSheets.Write)
+            : result.GetValue(bosses) ? RunOnly(result.GetValue(dir)!, BossShots.Write)
+            : result.GetValue(rewards) ? RunOnly(result.GetValue(dir)!, RewardShots.Write)
+            : result.GetValue(settings) ? RunOnly(result.GetValue(dir)!, SettingsShots.Write)
+            : result.GetValue(workshop) ? RunOnly(result.GetValue(dir)!, WorkshopShots.Write)
             : result.GetValue(track) ? RunOnly(result.GetValue(dir)!, TrackShots.Write)
             : Run(result.GetValue(dir)!, result.GetValue(language)));
         return command;
     }
 
-    static int RunOnly(string folder, Func<string, List<string>> write)
+    static int RunOnly(string folder, Func<string, List<string>> shots)
     {
         Directory.CreateDirectory(folder);
-        var written = write(folder);
+        var written = shots(folder);
         JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), errors = Log.ErrorCount });
         return Log.ErrorCount == 0 ? 0 : 1;
     }
@@ -47,12 +57,16 @@ public static class ShotsCommand
         }
         written.AddRange(EnemySheets.Write(folder));
         written.AddRange(EnemyFightShot.Write(folder));
+        written.AddRange(BossShots.Write(folder));
         written.AddRange(EffectSheets.Write(folder, ref errors));
         written.AddRange(EffectFightShot.Write(folder));
         errors += Log.ErrorCount;
         written.AddRange(GameShots.Write(folder, language));
         written.AddRange(StageShots.Write(folder));
         written.AddRange(HomeShots.Write(folder));
+        written.AddRange(RewardShots.Write(folder));
+        written.AddRange(SettingsShots.Write(folder));
+        written.AddRange(WorkshopShots.Write(folder));
         written.AddRange(TrackShots.Write(folder));
         written.AddRange(FighterSheets.Write(folder));
         errors += Log.ErrorCount;

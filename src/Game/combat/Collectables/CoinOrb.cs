@@ -14,15 +14,12 @@ public sealed class CoinOrb : Orb<CoinOrb>
     {
         this.from = from;
         Launch(from.Position, target, speed, onArrived);
-        var offset = Rng.Shared.InsideUnitCircle() * Spread(from.Position, target.Position);
-        rd = new Vector3(offset.X, offset.Y + Rng.Shared.Range(-7f, 7f), 0);
+        rd = RandomOffset(from.Position, target.Position) + new Vector3(0, Rng.Shared.Range(-7f, 7f), 0);
         ReAim();
     }
 
     protected override void ReAim()
     {
-        if (target is null) return;
-        var start = from.Exists() ? from!.Position : startPoint;
-        middlePoint = start + (target.Position - start) * 0.5f + rd;
+        middlePoint = MiddleFrom(from.Exists() ? from!.Position : startPoint, rd);
     }
 }

@@ -44,6 +44,20 @@ public abstract class Orb<TSelf> : Component where TSelf : Orb<TSelf>
         return new Vector3(mid.X + offset.X, mid.Y + offset.Y, mid.Z);
     }
 
+    /// <summary>The middle of the curve from a start to the target's current position, pushed off by an offset.</summary>
+    protected Vector3 MiddleFrom(Vector3 start, Vector3 offset) =>
+        target is null ? middlePoint : start + (target.Position - start) * 0.5f + offset;
+
+    /// <summary>A random offset for <see cref="MiddleFrom"/>: within the spread of the curve on x and y.</summary>
+    protected static Vector3 RandomOffset(Vector3 start, Vector3 end)
+    {
+        var offset = Rng.Shared.InsideUnitCircle() * Spread(start, end);
+        return new Vector3(offset.X, offset.Y, 0);
+    }
+
+    /// <summary>The time that moves the orb each frame: game time, which slows and stops with the game.</summary>
+    protected virtual float DeltaTime => Clock.DeltaTime;
+
     /// <summary>Each frame before the move; the orbs whose start moves bend their curve along here.</summary>
     protected virtual void ReAim() { }
 
@@ -66,7 +80,7 @@ public abstract class Orb<TSelf> : Component where TSelf : Orb<TSelf>
         }
         ReAim();
         (_transform ?? Node).Position = GameUtility.CalculatePoint(t, startPoint, middlePoint, target.Position);
-        var dt = Clock.DeltaTime;
+        var dt = DeltaTime;
         t += speed * a * a * dt;
         a = MathF.Min(a + dt, Cap);
     }

@@ -91,6 +91,15 @@ public class MeleeKnife : WeaponBase, IDamageDealer
         }
     }
 
+    /// <summary>Drops a strike still waiting for its moment: a swing cut short (the figure stopped) can be made again.</summary>
+    public override void Release()
+    {
+        if (lastTrigger != Waiting) return;
+        if (character.Exists()) character!.GetAnimationHandler().onTriggerEvent -= OnEvent;
+        lastTrigger = GameTime;
+        OnAttackEnded();
+    }
+
     public override void Destroy()
     {
         base.Destroy();

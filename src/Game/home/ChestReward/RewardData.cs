@@ -6,5 +6,5 @@ public class RewardData
     public string? icon;
     public string? title;
     public int total;
-    public int weight;
+    public int weight = 10;
 }

@@ -3,4 +3,10 @@ public struct RewardPackage
 {
     public ItemData.Item item;
     public int total;
+
+    public RewardPackage(ItemData.Item item, int total)
+    {
+        this.item = item;
+        this.total = total;
+    }
 }

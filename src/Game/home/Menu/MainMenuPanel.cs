@@ -6,7 +6,8 @@ using UI;
 
 /// <summary>
 /// The home screen between runs, over the train waiting at the start station: the stage number, the coins, the
-/// chapter rail and the way into the next run. One per load of the main scene.
+/// chapter rail, the pages of the home area, the stat upgrades and the ways into the workshop, the shop and the next
+/// run. It starts the home tutorial when its time has come. One per load of the main scene.
 /// </summary>
 public sealed class MainMenuPanel : Panel
 {
@@ -15,6 +16,11 @@ public sealed class MainMenuPanel : Panel
 
     /// <summary>The stored result of the last run; 2 after a lost one.</summary>
     public const string LastResultKey = "LastResult";
+
+    /// <summary>Where the camera looks while the workshop is open, and how fast it gets there.</summary>
+    public static readonly Vector3 WorkshopOffset = new(13, 5, -25);
+
+    public const float WorkshopLerpRate = 0.05f;
 
     public static MainMenuPanel? Instance { get; private set; }
 
@@ -27,12 +33,38 @@ public sealed class MainMenuPanel : Panel
     public ParticleSystem? startPs, upgradePs, confettiPs;
     public bool isStarted;
     public Vector3 defaultOffset;
+    /// <summary>The page bar; the wearable shop is its first page.</summary>
+    public ControlBar? controlBar;
+    /// <summary>The page of the bar that holds the wearable shop.</summary>
+    public int shopPage;
 
     static MainMenuPanel() => Statics.OnReset(() => Instance = null);
 
     static UserData User => DataManager.Instance.userData;
 
-    public override void PostInit() => Instance = this;
+    /// <summary>Seconds after the main scene starts before a due remove-ads offer opens.</summary>
+    public const float FirstPurchaseDelay = 1f;
+
+    /// <summary>Home screens between two showings of the remove-ads offer, counted with the runs between them.</summary>
+    public const int FirstPurchaseEvery = 3;
+
+    /// <summary>Runs once per load of the main scene: the remove-ads offer is scheduled when it is due.</summary>
+    public override void PostInit()
+    {
+        Instance = this;
+        var root = Game.Controller.Instance;
+        if (User.progressData!.currentStage < root.gameConfig.firstPurchaseLevel || !User.IsAd || root.playCount % FirstPurchaseEvery != 0) return;
+        root.playCount++;
+        CallAfter(FirstPurchaseDelay, ShowFirstPurchase);
+    }
+
+    public void ShowFirstPurchase() => PanelManager.Create<FirstPurchasePanel>(panel => panel.SetUp());
+
+    public void ShowSetting() => PanelManager.Create<SettingPanel>(panel => panel.SetUp());
+
+    public void ShowComboReward() => PanelManager.Create<ComboRewardPanel>(panel => panel.SetUp());
+
+    public void ShowCollection() => PanelManager.Create<CollectionPanel>(panel => panel.SetUp());
 
     /// <summary>The stage caption: the level text, a blank and the shown stage with at least three digits.</summary>
     public static string LevelCaption(string label, int stage) => label + " " + GameUtility.GetId(stage + 1);
@@ -48,7 +80,41 @@ public sealed class MainMenuPanel : Panel
         User.onUpgrade += OnUpgrade;
         User.onUpdate += OnUpdate;
         Show();
+        StartTutorialWhenDue();
         upgradeTutObj?.SetActive(Device.Preferences.GetInt(LastResultKey, 0) == 2);
+    }
+
+    void StartTutorialWhenDue()
+    {
+        var progress = User.progressData!;
+        if (progress.currentStage < Game.Controller.Instance.gameConfig.homeTutLevelStart || progress.homeTut != 0) return;
+        Load().Forget();
+
+        static async Task Load() => (await Assets.LoadAsync<HomeTutDataSO>(HomeTutDataSO.Address)).SetUp();
+    }
+
+    /// <summary>Bound to the shop button: the wearable shop's page, filled afresh.</summary>
+    public void ShowShop()
+    {
+        if (controlBar is not null && shopPage < controlBar.screens.Length && controlBar.screens[shopPage] is WearableShopPanel shop)
+        {
+            if (controlBar.currentPage == shopPage) shop.SetUp();
+            else controlBar.ChangePage(shopPage);
+            return;
+        }
+        PanelManager.Create<WearableShopPanel>(panel => panel.SetUp());
+    }
+
+    /// <summary>Bound to the workshop button: the camera turns to the train and the workshop opens over it.</summary>
+    public void ShowGunShop()
+    {
+        Close();
+        upgradeTutObj?.SetActive(false);
+        var camera = CameraController.Instance;
+        if (defaultOffset.X == 0 && defaultOffset.Y == 0 && camera is not null) defaultOffset = camera.GetOffset();
+        camera?.LerpOffset(WorkshopOffset, WorkshopLerpRate).Forget();
+        var back = defaultOffset;
+        PanelManager.Create<WorkshopPanel>(panel => panel.SetUp(() => CameraController.Instance?.LerpOffset(back, WorkshopLerpRate).Forget(), null));
     }
 
     /// <summary>Bound to the play button: the prepared run starts, once per visit.</summary>

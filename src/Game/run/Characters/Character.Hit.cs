@@ -26,7 +26,7 @@ public partial class Character
         onGetHit?.Invoke(this, damage, attacker, dealer);
     }
 
-    void PlayHitSounds()
+    protected void PlayHitSounds()
     {
         if (Now - lastGetHit_PlayEffect <= HitSoundInterval) return;
         var sound = Sound.Controller.Instance;
@@ -37,7 +37,7 @@ public partial class Character
         lastGetHit_PlayEffect = Now;
     }
 
-    void ShowDamage(int damage, IDamageDealer? dealer)
+    protected void ShowDamage(int damage, IDamageDealer? dealer)
     {
         var delay = Game.Controller.Instance?.gameConfig.enemyConfig?.delayShowDamage ?? 0;
         if (Now - lastGetHit_ShowDamage <= delay) return;

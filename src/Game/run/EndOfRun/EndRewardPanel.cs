@@ -6,7 +6,7 @@ using UI;
 /// <summary>
 /// The end-of-run reward: the run's coins count up, an aim runs over five multipliers, and one shot at the aimed
 /// one multiplies the coins (for an advertisement, the first claim within the first five stages free). Every
-/// exit pays the coins into the purse and reloads the main scene. After a loss it sits at "LoseRewardPanel".
+/// exit pays the coins into the purse and reloads the main scene (after a win, once the chest room is gone). After a loss it sits at "LoseRewardPanel".
 /// </summary>
 public sealed partial class EndRewardPanel : Panel
 {
@@ -120,15 +120,15 @@ public sealed partial class EndRewardPanel : Panel
         if (canProcess) PanelManager.Instance?.OnPanelShown(this);
     }
 
-    /// <summary>Pays the run's coins and reloads the main scene; the run is torn down at full cover.</summary>
+    /// <summary>Pays the run's coins and hands the end of the run back to it, which reloads the main scene.</summary>
     void Leave(Action whenLoaded)
     {
         if (!canProcess || !isReady || gameController is null) return;
         canProcess = false;
         DataManagement.RewardHandler.ApplyReward((int)gameController.totalCoin);
         var run = gameController;
-        LevelLoading.Instance?.Active(2, run.Destroy, whenLoaded, false);
         Close();
+        run.LeaveRun(whenLoaded).Forget();
     }
 
     public override void PostInit() { }

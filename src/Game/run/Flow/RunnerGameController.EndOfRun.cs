@@ -15,9 +15,6 @@ public partial class RunnerGameController
     /// <summary>Bullet-time ratio at which the destroyed train's slow motion settles before the lose screen.</summary>
     public const float WreckSlowMotion = 18f;
 
-    /// <summary>Address of the chest room, opened after a win for a player holding three keys or more.</summary>
-    public const string ChestRoomAddress = "ChestReward.RewardChestPanel";
-
     /// <summary>Levels up to this one send the level-end analytics.</summary>
     const int AnalyticsLevels = 50;
 
@@ -156,18 +153,11 @@ public partial class RunnerGameController
         Sound.Controller.Instance?.StopMusic();
         if (stage + 1 <= AnalyticsLevels) FirebaseAnalysticController.Instance?.LogLevelEnd(GameModeOf(), stage + 1, 2);
         AdvanceProgress();
+        runWon = true;
 
         var reward = await PanelManager.CreateAsync<EndRewardPanel>();
         reward.SetUp(this).Forget();
         await Wait.Until(() => !reward.Node.Exists(), token);
-
-        var inventory = DataManager.Instance.userData.inventory!;
-        if (inventory.GetItem(ChestKey).total > 2 && Registry.Contains(ChestRoomAddress))
-        {
-            var chest = await PanelManager.CreateAsync(ChestRoomAddress);
-            chest.Show();
-            await Wait.Until(() => !chest.Node.Exists(), token);
-        }
         foreach (var member in players) member.weaponInstance?.Destroy();
         TrapSpawner.Instance?.DestroyAll();
         ObjectSpawner.Instance?.DestroyAll();

@@ -1,10 +1,16 @@
+using Engine.UI;
 using UIHandler;
 
 /// <summary>An on/off switch of a setting: pressing it flips the state, shows it and reports it.</summary>
 public sealed class SettingButton : Component
 {
-    public Action<bool>? onTriggered;
+    /// <summary>Where the knob sits when the switch is on; off is the mirror image.</summary>
+    public static readonly Vector2 OnPosition = new(50, -60);
+
+    public List<ImageStateHandler> icons = [];
+    public RectTransform? switchTransform;
     public bool isTriggered;
+    public Action<bool>? onTriggered;
 
     public void SetUp(Action<bool>? onTriggered, bool isTriggered)
     {
@@ -21,9 +27,10 @@ public sealed class SettingButton : Component
         onTriggered?.Invoke(isTriggered);
     }
 
-    void UpdateView()
+    public void UpdateView()
     {
         var state = isTriggered ? StateHandler.StatusState.Unlock : StateHandler.StatusState.Lock;
-        foreach (var handler in Node.GetComponentsInChildren<StateHandler>(true)) handler.SetState(state);
+        foreach (var icon in icons) icon.SetState(state);
+        if (switchTransform is not null) switchTransform.AnchoredPosition = isTriggered ? OnPosition : OnPosition with { X = -OnPosition.X };
     }
 }

@@ -1,0 +1,145 @@
+using Buff;
+using Desktop.Headless;
+using Engine.UI;
+using UI;
+
+namespace DevKit.Autoplay;
+
+/// <summary>The run: the shooting hint, the fight, the cards, the lose screen and the reward screen.</summary>
+public sealed partial class Autopilot
+{
+    RunnerGameController? revivedIn, lostIn;
+    EndRewardPanel? shotAt;
+    EndRewardPanel? endScreen;
+    MiniShopPanel? hiredAt;
+    Panel? skippedOffer;
+
+    /// <summary>End screens met and left behind.</summary>
+    public int EndScreensLeft { get; private set; }
+
+    bool AnswerRun()
+    {
+        if (LosePanel.Instance is { } lose && lose.IsActiveAndEnabled) return AnswerLose(lose);
+
+        if (Find<EndRewardPanel>() is { isReady: true } reward)
+        {
+            if (shotAt != reward && reward.freeObj is { ActiveInHierarchy: true } && Press(ScreenReader.ButtonWithText("Reward/Shoot")))
+            {
+                shotAt = reward;
+                return true;
+            }
+            return shotAt != reward && Press(ScreenReader.ButtonWithText("Reward/Continue"));
+        }
+
+        // The hire stop: a free hand when one is offered for nothing, else passed by; no advertisement is watched for it.
+        if (Find<MiniShopPanel>() is { } hire && hiredAt != hire)
+        {
+            hiredAt = hire;
+            var single = ScreenReader.ButtonWithText("MiniShop/HireOne");
+            return Press(rng.Range(0, 2) == 0 && single is not null ? single : ScreenReader.ButtonWithText("Common/Skip"));
+        }
+
+        if (BuffSelectPanel.Instance is { canPick: true, isProcessing: false } cards && cards.IsActiveAndEnabled)
+        {
+            var open = cards.buffCards.Where(c => c.IsActiveAndEnabled && !c.isConfirmed).ToList();
+            if (open.Count == 0) return false;
+            var card = open[rng.Range(0, open.Count)];
+            ReleasePointer();
+            var at = HeadlessHost.CentreOf(card.Node.GetComponent<RectTransform>()!);
+            host.Click(at.X, at.Y);
+            CardsTaken++;
+            return true;
+        }
+
+        // Any other offer along the track (a magnet or a chest's triple for a video, say) is passed by.
+        if (TopPanel() is { } offer && offer is not GameUIPanel && offer.IsActiveAndEnabled && offer != skippedOffer &&
+            MoveOnButton(offer) is { } skip)
+        {
+            skippedOffer = offer;
+            Saw("offer " + offer.GetType().Name);
+            return Press(skip);
+        }
+
+        if (GameUIPanel.Instance is { shootTut.ActiveInHierarchy: true })
+        {
+            // The hint asks for a touch: touch where the enemy is, or in the open if none is in sight.
+            var target = Target() ?? new Vector2(1300, 450);
+            ReleasePointer();
+            host.Press(target.X, target.Y);
+            host.Frame();
+            pressed = true;
+            pointer = target;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Revives once; then, with coins for the workshop, takes the quick visit there before giving the run up,
+    /// as a player who wants the next run to go better does.
+    /// </summary>
+    bool AnswerLose(LosePanel lose)
+    {
+        if (lose.revivePanel is { ActiveInHierarchy: true } && revivedIn != lose.gameController)
+        {
+            if (!Press(ScreenReader.ButtonWithText("Lose/Revive"))) return false;
+            revivedIn = lose.gameController;
+            Revives++;
+            return true;
+        }
+        if (lose.contentPanel is not { ActiveInHierarchy: true } || lostIn == lose.gameController) return false;
+        var choice = WorthAWorkshopVisit() ? ScreenReader.ButtonWithText("Lose/Upgrade") : null;
+        if (!Press(choice ?? ScreenReader.ButtonWithText("Lose/Home"))) return false;
+        lostIn = lose.gameController;
+        Losses++;
+        return true;
+    }
+
+    void LookAtRun()
+    {
+        if (GameUIPanel.Instance is { shootTut.ActiveInHierarchy: true }) Saw("shooting hint");
+        if (Target() is not null) Saw("enemies");
+        if (BuffSelectPanel.Instance is { } cards && cards.IsActiveAndEnabled) Saw("cards");
+        if (WinBanner.Instance is { } banner && banner.IsActiveAndEnabled) Saw("station");
+        if (LosePanel.Instance is { } lose && lose.IsActiveAndEnabled) Saw("lose");
+        if (Find<MiniShopPanel>() is not null) Saw("hire stop");
+        var end = Find<EndRewardPanel>();
+        if (end is not null) Saw("end reward");
+        if (endScreen is not null && end != endScreen) EndScreensLeft++;
+        endScreen = end;
+    }
+
+    /// <summary>While the train drives, holds the pointer on the nearest enemy in sight.</summary>
+    void Fight()
+    {
+        if (Game.Controller.Instance?.gameController is not RunnerGameController { isReady: true } ||
+            GameUIPanel.Instance is not { IsActiveAndEnabled: true } ||
+            (PanelManager.Instance is { } panels && panels.stack.Count > 0 && panels.stack.Peek() is not GameUIPanel))
+        {
+            ReleasePointer();
+            return;
+        }
+        if (Target() is not { } target)
+        {
+            ReleasePointer();
+            return;
+        }
+        if (!pressed)
+        {
+            host.Press(target.X, target.Y);
+            pressed = true;
+        }
+        else if (Vector2.DistanceSquared(target, pointer) > 4)
+        {
+            host.Move(target.X, target.Y);
+        }
+        pointer = target;
+    }
+
+    Vector2? Target()
+    {
+        if (Game.Controller.Instance?.gameController is not RunnerGameController run) return null;
+        foreach (var (_, at) in ScreenReader.VisibleEnemies(run)) return at;
+        return null;
+    }
+}
