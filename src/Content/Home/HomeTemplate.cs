@@ -69,7 +69,7 @@ public static partial class HomeTemplate
         workshop.Node.Add(panel.workShopTut);
         panel.upgradeTutObj = HomeWidgets.Hint("UpgradeTut");
         workshop.Node.Add(panel.upgradeTutObj);
-        var page = Ui.Node("HomePage", Rail(), UpgradeCards(), workshop, play, Rewards.HomeButtons.Build(), SettingScreens.HomeCorner.OfferButton(panel)).Stretch();
+        var page = Ui.Node("HomePage", Rail(), UpgradeCards(), workshop, play, Rewards.HomeButtons.Build(panel), SettingScreens.HomeCorner.OfferButton(panel)).Stretch();
         SettingScreens.HomeCorner.Dots(workshop.Node, page);
         page.AddComponent(new HomePagePanel());
         return page;
