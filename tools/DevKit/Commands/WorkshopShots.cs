@@ -90,12 +90,7 @@ public static class WorkshopShots
             Shot(host, "workshop-flight.png");
             Until(host, () => !workshop.isProcessing);
             host.RunFrames(60);
-            if (UI.PanelManager.Instance?.Node.GetComponentInChildren<GunIntroPanel>() is { } intro)
-            {
-                Shot(host, "workshop-new-gun.png");
-                Click(host, intro.Node.GetComponentsInChildren<UIHandler.ImageButtonAnimation>().Last().Node);
-                host.RunFrames(40);
-            }
+            CloseIntro(host, () => Shot(host, "workshop-new-gun.png"));
 
             var view = workshop.trainModifyHandler!;
             Click(host, view.upgradeBtn!);
@@ -112,6 +107,7 @@ public static class WorkshopShots
             host.RunFrames(120);
             Shot(host, "workshop-new-train.png");
 
+            CloseIntro(host, null);
             workshop.Continue();
             host.RunFrames(60);
             UI.PanelManager.Create(WorkshopPanel.QuickAddress, (panel, _) => ((WorkshopPanel)panel).SetUp(null, null));
@@ -124,6 +120,15 @@ public static class WorkshopShots
             Directory.Delete(data, true);
         }
         return written;
+    }
+
+    /// <summary>Answers the new-gun pop-up, when one is open, by its button.</summary>
+    static void CloseIntro(HeadlessHost host, Action? before)
+    {
+        if (UI.PanelManager.Instance?.Node.GetComponentInChildren<GunIntroPanel>() is not { } intro) return;
+        before?.Invoke();
+        Click(host, intro.Node.GetComponentsInChildren<UIHandler.ImageButtonAnimation>().Last().Node);
+        host.RunFrames(40);
     }
 
     static Vector2 Centre(Node node) => HeadlessHost.CentreOf(node.Rect());
