@@ -3,7 +3,8 @@ namespace Content.Art;
 /// <summary>
 /// Gives the catalogues' pictures the addresses the game asks for: each gun's card picture at "icon_gun/{icon}.png"
 /// and its model at "mergegunicon/{icon}.png" (drawn in the gun folder under the gun's id), and each item's icon
-/// at its own address (drawn in the items folder under the address's last name).
+/// at its own address: drawn in the items folder under the address's last name, or, for what the crew wears, the
+/// crew's own piece ("icon_item/hat_2.png" is the hat "crew/hat_2").
 /// </summary>
 public static class CatalogueArt
 {
@@ -11,8 +12,15 @@ public static class CatalogueArt
 
     public static string ModelAddress(MergeCore.Item gun) => "mergegunicon/" + gun.icon + ".png";
 
-    /// <summary>The drawn picture behind an item's icon address: "icon_item/hat_2.png" is "items/hat_2".</summary>
-    public static string DrawnItem(string iconAddress) => "items/" + Path.GetFileNameWithoutExtension(iconAddress);
+    /// <summary>The drawn picture behind an item's icon address: "items/{name}" where there is one, else "crew/{name}".</summary>
+    public static string DrawnItem(string iconAddress)
+    {
+        var name = Path.GetFileNameWithoutExtension(iconAddress);
+        return Engine.Assets.Art.Contains("items/" + name) ? "items/" + name : "crew/" + name;
+    }
+
+    /// <summary>The pictures of the first-purchase offer's pop-ups that are no item's icon.</summary>
+    public static readonly string[] OfferPictures = ["coinpack", "no_ads"];
 
     public static void Register(MergeCore.MergeGunDataSO guns, ItemData.ItemDictionarySO items)
     {
@@ -24,5 +32,7 @@ public static class CatalogueArt
         foreach (var item in items.items)
             foreach (var address in (item.themeIcons ?? []).Prepend(item.icon))
                 if (!Engine.Assets.Art.Contains(address)) ArtCatalog.Alias(address, DrawnItem(address));
+        foreach (var address in OfferPictures)
+            if (!Engine.Assets.Art.Contains(address)) ArtCatalog.Alias(address, DrawnItem(address));
     }
 }

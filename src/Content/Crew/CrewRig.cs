@@ -70,6 +70,7 @@ public static class CrewRig
         r.Skin("1", s => Dress(s, "ally", bodyParts));
         r.Skin("outfit_0_0", s => s.Attach("torso", "crew/outfit_0", "torso"));
         r.Skin("outfit_0_2", s => s.Attach("torso", "crew/outfit_0", "torso").Hide("hat"));
+        Looks(r);
         r.Anim("idle_without_gun", a => Breathe(a).Sway("arm_front", 4, 1.6f).Sway("arm_back", 3, 1.6f, 0.3f));
         r.Anim("idle/big_gun", a => Grip(Breathe(a)));
         r.Anim("attack/big_gun", a => Grip(a).Recoil("torso", 0.08f).Recoil("arm_front", 0.12f).Length(0.25f));
@@ -82,6 +83,35 @@ public static class CrewRig
         r.Anim("win_2", a => a.Sway("torso", 8, 0.7f).Rotate("arm_front", 130, 130, 0.7f).Sway("head", 10, 0.7f, 0.25f));
         r.DefaultMix = 0.08f;
     });
+
+    /// <summary>
+    /// A skin for every pair of outfit and head item of the catalogue: the outfit's torso and sleeves where it has
+    /// them, the head item in place of the cap, and the gunner's own parts for the rest.
+    /// </summary>
+    static void Looks(RigBuilder r)
+    {
+        var items = CatalogueJson.LoadItems().items;
+        var outfits = items.Where(static i => i.category == ItemData.Category.Outfit).Select(static i => i.id).ToList();
+        var heads = items.Where(static i => i.category == ItemData.Category.Item).Select(static i => i.id).ToList();
+        string Piece(string name, string fallback) => Engine.Assets.Art.Contains("crew/" + name) ? "crew/" + name : fallback;
+        foreach (var outfit in outfits)
+            foreach (var head in heads)
+                r.Skin(WearableLook.SkinOf(outfit, head), s =>
+                {
+                    foreach (var part in bodyParts)
+                    {
+                        var own = $"crew/gunner_{part}";
+                        var sprite = part switch
+                        {
+                            "torso" => Piece(outfit, own),
+                            "arm_front" or "arm_back" => Piece($"{outfit}_{part}", own),
+                            "hat" => Piece(head, own),
+                            _ => own,
+                        };
+                        s.Attach(part, sprite, part);
+                    }
+                });
+    }
 
     static ClipBuilder Breathe(ClipBuilder a) => a.Squash("torso", 0.03f, 1.6f).Bob("head", 0.03f, 1.6f, 0.2f);
 

@@ -30,7 +30,7 @@ static class ChestRoomTemplate
         var title = Ui.Image(Sprite("run_ribbon"), Title(TitleKey, 76).Stretch(120, 50, 120, 40)).At(Anchor.Top, 0, -20).Sized(900, 200);
 
         panel.bestPrizeIcon = Icon("icon_gift", 250).At(Anchor.Center);
-        panel.bestPrizeTitle = RewardWidgets.Text(44, color: RewardWidgets.Gold).At(Anchor.Bottom, 0, 56).Sized(380, 110);
+        panel.bestPrizeTitle = RunPanels.RunText.Number(44, color: RunPanels.RunText.Gold).At(Anchor.Bottom, 0, 56).Sized(380, 110);
         panel.bestPrizeTitle.Wrap = true;
         var prize = Ui.Image(Sprite("home/prize_frame"),
             Label(PrizeKey, 360, 70, 48).At(Anchor.Top, 0, -40),
@@ -92,7 +92,7 @@ static class ChestRoomTemplate
         slot.claimObj = open.Node;
         slot.rewardIcon = Icon("icon_coin", 104).At(Anchor.Center, 0, 34);
         slot.rewardIcon.RaycastTarget = false;
-        slot.rewardTotalText = RewardWidgets.Text(42, color: RewardWidgets.Gold).At(Anchor.Bottom, 0, 24).Sized(CellWidth, 56);
+        slot.rewardTotalText = RunPanels.RunText.Number(42, color: RunPanels.RunText.Gold).At(Anchor.Bottom, 0, 24).Sized(CellWidth, 56);
         var face = Ui.Node("Face", open, closed, slot.rewardIcon, slot.rewardTotalText).Stretch();
         var node = RewardWidgets.Pressable("Chest", face, slot.Unlock, CellWidth, CellHeight);
         node.AddComponent(slot);

@@ -60,7 +60,7 @@ static class CollectionTemplate
         row.iconImg = Icon("icon_gift", 120).At(Anchor.Left, 90, 0);
         row.iconImg.Node.AddComponent(new ImageStateHandler { image = row.iconImg, colors = IconLooks });
 
-        row.rewardText = RewardWidgets.Text(50, TextAlign.Left, RewardWidgets.Gold).Sized(220, 70);
+        row.rewardText = RunPanels.RunText.Number(50, TextAlign.Left, RunPanels.RunText.Gold).Sized(220, 70);
         var reward = Group(Icon("icon_coin", 64), row.rewardText).At(Anchor.Left, 230, 0);
 
         var locked = Group(Icon("icon_lock", 64), Label(LockedKey, 420, 60, 38, TextAlign.Left));

@@ -25,7 +25,7 @@ static class DailyTemplate
         cards.Node.At(Anchor.Center, 0, 10).Sized(MaxCards * CardWidth + (MaxCards - 1) * Gap, CardHeight);
         CardTemplate.Instantiate(cards.Node).SetActive(false);
 
-        panel.renewText = RewardWidgets.Text(40, Engine.Text.TextAlign.Left).Sized(560, 60);
+        panel.renewText = RunPanels.RunText.Number(40, Engine.Text.TextAlign.Left).Sized(560, 60);
         var countdown = Group(Icon("icon_timer", 64), panel.renewText).At(Anchor.Bottom, 0, 50);
         return RewardWidgets.Screen(panel, TitleKey, new Vector2(1740, 760), panel.Close, cards, countdown);
     }
@@ -44,7 +44,7 @@ static class DailyTemplate
         card.iconImg.RaycastTarget = false;
         var icon = Ui.Image(Sprite("shine"), card.iconImg.At(Anchor.Center)).At(Anchor.Top, 0, -70).Sized(180, 180);
         icon.RaycastTarget = false;
-        card.rewardText = RewardWidgets.Text(30).At(Anchor.Bottom, 0, 146).Sized(CardWidth - 24, 84);
+        card.rewardText = RunPanels.RunText.Number(30).At(Anchor.Bottom, 0, 146).Sized(CardWidth - 24, 84);
         card.rewardText.Wrap = true;
 
         var collect = Button.Primary(CollectKey, card.Collect, video: true, width: CardWidth - 20).At(Anchor.Bottom, 0, 16);

@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Text;
 using Engine.UI;
 using UI;
 using UIHandler;
@@ -7,20 +6,9 @@ using static Content.Kit.Widgets;
 
 namespace Content.Rewards;
 
-/// <summary>Pieces the reward screens share: a whole-screen frame with its ribbon and way out, a pressable picture, a number.</summary>
+/// <summary>Pieces the reward screens share: a whole-screen frame with its ribbon and way out, and a pressable picture.</summary>
 static class RewardWidgets
 {
-    public static readonly Color Gold = Color.Hex("#ffe680");
-
-    /// <summary>A text the code fills, in the heavy outlined type.</summary>
-    public static Label Text(float size, TextAlign align = TextAlign.Center, Color? color = null)
-    {
-        var style = TextStyle.Default with { Size = size, Align = align, OutlineWidth = size >= 40 ? 6f : 4f, Color = color ?? Color.White };
-        var label = Ui.Label("", style, MinTextSize);
-        label.RaycastTarget = false;
-        return label;
-    }
-
     /// <summary>
     /// A screen over the dimmed home: the frame at its size with the title's ribbon over its top edge, the close
     /// button at its corner when given, fading in and out on real time.

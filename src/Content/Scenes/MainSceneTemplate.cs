@@ -31,6 +31,7 @@ public static class MainSceneTemplate
         {
             [0] = "HealthPointView",
             [1] = "PointOrb",
+            [2] = Workshop.WorkshopTemplate.FlyingGunAddress,
             [3] = TrackObjects.Trigger,
             [5] = "CoinOrb",
             [11] = "ItemOrb",

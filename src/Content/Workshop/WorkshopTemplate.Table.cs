@@ -21,7 +21,7 @@ public static partial class WorkshopTemplate
     {
         var game = Game.Controller.Instance?.gameConfig;
         int columns = game?.mergeSlotCol ?? 5, rows = game?.mergeSlotRow ?? 5;
-        var plate = Ui.Image(Sprite("home/table_back")).At(Anchor.Right, -60 - TableWidth / 2, 50).Sized(TableWidth, TableHeight);
+        var plate = Ui.Image(Sprite("home/table_back")).At(Anchor.Right, -60, 50).Sized(TableWidth, TableHeight);
         plate.Node.Name = nameof(MergeTable);
         var table = plate.Node.AddComponent(new MergeTable
         {
@@ -90,7 +90,7 @@ public static partial class WorkshopTemplate
             Ui.Image(Sprite("badge_video")).At(Anchor.Bottom, 0, 28).Sized(70, 52));
         adLock.Node.Stretch();
 
-        var node = Ui.Node("MergeSlot", face, inUse, icon, level, equip, shadow, highlight, hidden, coinLock, adLock).Sized(width, CellHeight);
+        var node = Ui.Node("MergeSlot", face, highlight, inUse, icon, level, equip, shadow, hidden, coinLock, adLock).Sized(width, CellHeight);
         slot.icon = icon;
         slot.iconTransform = icon.Node;
         slot.levelText = level;
@@ -134,7 +134,7 @@ public static partial class WorkshopTemplate
 
         var row = Ui.Row(24, buyPlace, supplyPlace, go);
         row.ChildAlignment = Anchor.Center;
-        row.Node.At(Anchor.BottomRight, -60 - TableWidth / 2, 90).Sized(TableWidth, ButtonHeight + 10);
+        row.Node.At(Anchor.BottomRight, -60, 40).Sized(TableWidth, ButtonHeight + 10);
         return row.Node;
     }
 }

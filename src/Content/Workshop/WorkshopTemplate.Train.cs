@@ -11,7 +11,7 @@ public static partial class WorkshopTemplate
     /// <summary>Support slots shown: one for each train after the first.</summary>
     public const int SupportSlots = 4;
 
-    const float ViewWidth = 820, MainSlotSize = 150, SupportSlotSize = 124;
+    const float ViewWidth = 860, ViewHeight = 400, MainSlotSize = 150, SupportSlotSize = 124;
 
     /// <summary>
     /// Beneath the live train: the progress from this train to the next with the upgrade button and its price,
@@ -30,7 +30,7 @@ public static partial class WorkshopTemplate
         view.upgradeProgress = progress;
         progress.currentTrainIcon = TrainIcon();
         progress.nextTrainIcon = TrainIcon();
-        var bar = Bar("bar_fill_gold", 0, 330, 46);
+        var bar = Bar("bar_fill_gold", 0, 280, 46);
         progress.progressBar = bar.fill;
         progress.progressText = bar.text;
         var max = Ui.Image(Sprite("pill"), Label("WorkShop/MaxTrain", 200, 50, 40)).At(Anchor.Center).Sized(230, 60);
@@ -38,12 +38,12 @@ public static partial class WorkshopTemplate
         var nextMax = Ui.Image(Sprite("pill"), Label("WorkShop/MaxTrain", 110, 40, 30)).At(Anchor.Right, -6, 0).Sized(130, 50);
         progress.nextMaxObj = nextMax.Node;
         var normal = Ui.Node("Normal",
-            progress.currentTrainIcon.At(Anchor.Left, 70, 0),
+            progress.currentTrainIcon.At(Anchor.Left, 0, 0),
             bar.Node.At(Anchor.Center, 0, 0),
-            progress.nextTrainIcon.At(Anchor.Right, -70, 0),
+            progress.nextTrainIcon.At(Anchor.Right, 0, 0),
             nextMax).Stretch();
         progress.normalObj = normal;
-        var progressRow = Ui.Node("UpgradeProgress", normal, max).Sized(560, 96);
+        var progressRow = Ui.Node("UpgradeProgress", normal, max).Sized(540, 96);
         progressRow.AddComponent(progress);
 
         view.upgradePrice = Ui.Label("", Small with { Size = 34 }, 24).Stretch(56, 4, 18, 4);
@@ -70,12 +70,12 @@ public static partial class WorkshopTemplate
         panel.equipTuts = [Hint(main, 0, 120, 180)];
 
         var plate = Ui.Image(Sprite("panel_inner"),
-            progressRow.At(Anchor.TopLeft, 300, -62),
-            upgrade.At(Anchor.TopRight, -150, -76),
-            health.At(Anchor.TopLeft, 160, -160),
-            slots.Node.At(Anchor.Bottom, 0, 100).Sized(ViewWidth - 40, MainSlotSize + 10));
+            progressRow.At(Anchor.TopLeft, 20, -24),
+            upgrade.At(Anchor.TopRight, -24, -30),
+            health.At(Anchor.TopLeft, 34, -136),
+            slots.Node.At(Anchor.Bottom, 0, 24).Sized(ViewWidth - 40, MainSlotSize + 10));
         plate.Node.Name = nameof(TrainModifyHandler);
-        plate.Node.At(Anchor.BottomLeft, 40 + ViewWidth / 2, 40 + 215).Sized(ViewWidth, 430);
+        plate.Node.At(Anchor.BottomLeft, 30, 40).Sized(ViewWidth, ViewHeight);
         plate.Node.AddComponent(view);
         return plate.Node;
     }

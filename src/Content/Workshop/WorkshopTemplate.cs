@@ -18,7 +18,33 @@ public static partial class WorkshopTemplate
         Registry.Template(nameof(WorkshopPanel), () => Build(quick: false));
         Registry.Template(WorkshopPanel.QuickAddress, () => Build(quick: true));
         Registry.Template(nameof(GunIntroPanel), GunIntro);
+        Registry.Template(FlyingGunAddress, FlyingGun);
         LosePanel.openQuickWorkshop = OpenQuick;
+    }
+
+    /// <summary>The object spawner's template of a gun flying from its cell to the train.</summary>
+    public const string FlyingGunAddress = nameof(EquipGunEffect);
+
+    /// <summary>The flying gun: its picture with a gold trail, drawn over the interface it starts from.</summary>
+    static Node FlyingGun()
+    {
+        var node = new Node(FlyingGunAddress);
+        var picture = new Node("Sprite", node) { LocalScale = new Vector3(0.8f, 0.8f, 1) }.AddComponent(new Engine.Rendering.SpriteRenderer
+        {
+            SortingLayer = Effects.EffectTemplates.OverInterface,
+            OrderInLayer = 5,
+        });
+        node.AddComponent(new Engine.Rendering.TrailRenderer
+        {
+            Time = 0.3f,
+            StartWidth = 0.9f,
+            EndWidth = 0,
+            Color = Color.Hex("#ffd24a").WithAlpha(0.8f),
+            SortingLayer = Effects.EffectTemplates.OverInterface,
+            OrderInLayer = 4,
+        });
+        node.AddComponent(new EquipGunEffect { sr = picture });
+        return node;
     }
 
     /// <summary>The lose screen's upgrade: the quick workshop, whose closing runs the lose screen's answer.</summary>
@@ -28,10 +54,10 @@ public static partial class WorkshopTemplate
     public static Node Build(bool quick)
     {
         var panel = new WorkshopPanel { isQuick = quick, overrideBack = true };
-        var back = IconButton("icon_back", panel.BackHome, Kit.ButtonStyle.Secondary, 112).At(Anchor.TopLeft, 110, -90);
+        var back = IconButton("icon_back", panel.BackHome, Kit.ButtonStyle.Secondary, 112).At(Anchor.TopLeft, 40, -36);
         panel.backHandTut = Hint(back.Node, arrowX: 110, arrowY: 0, turn: 90);
 
-        var counter = Counter("icon_coin", DataManagement.DataManager.Instance?.userData?.inventory?.Coin ?? 0, 300).At(Anchor.TopRight, -190, -60);
+        var counter = Counter("icon_coin", DataManagement.DataManager.Instance?.userData?.inventory?.Coin ?? 0, 300).At(Anchor.TopRight, -60, -28);
         counter.Node.AddComponent(new CoinPanel { coinText = counter.text });
 
         var table = Table(panel);
@@ -51,7 +77,7 @@ public static partial class WorkshopTemplate
 
         panel.lockObj = Locked().Node;
         var root = Ui.Node(quick ? WorkshopPanel.QuickAddress : nameof(WorkshopPanel),
-            Ui.Blocker().Stretch(), train, table.Node, buttons, back, counter, hand, drag, panel.lockObj).Stretch();
+            Ui.Blocker().Stretch(), train, table.Node, buttons, panel.lockObj, back, counter, hand, drag).Stretch();
         root.AddComponent(new PanelFadeAnimation());
         root.AddComponent(panel);
         return root;
@@ -62,7 +88,7 @@ public static partial class WorkshopTemplate
     {
         var veil = Ui.Fill(Dim, Ui.Image(Sprite("panel_inner"), Icon("icon_lock", 120).At(Anchor.Top, 0, -40),
                 Paragraph("WorkShop/Locked", 90, 46).Stretch(40, 30, 40, 160))
-            .At(Anchor.Center, 0, 0).Sized(820, 300)).Stretch(260, 0, 0, 0);
+            .At(Anchor.Center, 0, 0).Sized(820, 300)).Stretch();
         veil.Node.Name = "Locked";
         veil.Node.SetActive(false);
         return veil;
@@ -106,19 +132,18 @@ public static partial class WorkshopTemplate
         var after = GunPicture(240);
         panel.icons = [before];
         panel.newIcons = [after];
-        panel.titleText = Label("", 600, 60, 40);
+        panel.titleText = Ui.Label("", Engine.Text.TextStyle.Default with { Size = 36, OutlineWidth = 4 }).Sized(240, 50);
         var shine = Ui.Image(Sprite("shine"), ImageType.Simple).Stretch(-70, -70, -70, -70);
         shine.RaycastTarget = false;
         Panels.SharedPopups.Spin(shine.Node, 6f);
-        var afterPlate = Ui.Node("New", shine, Ui.Image(Sprite("home/slot_gun")).Stretch(), after.Stretch(20, 20, 20, 20)).Sized(260, 260);
+        var afterPlate = Ui.Node("New", shine, Ui.Image(Sprite("home/slot_gun")).Stretch(), after.Stretch(20, 20, 20, 20), panel.titleText.At(Anchor.Bottom, 0, -56)).Sized(260, 260);
         var beforePlate = Ui.Node("Old", Ui.Image(Sprite("home/slot_gun")).Stretch(), before.Stretch(16, 16, 16, 16)).Sized(190, 190);
         var arrow = Icon("tooltip_arrow", 90);
-        arrow.Node.LocalRotation = -90;
+        arrow.Node.LocalRotation = 90;
         return
         [
             Row(beforePlate, arrow, afterPlate),
             Paragraph("WorkShop/NewGunHint", 70, 40),
-            panel.titleText,
             Row(Button.Primary("Common/Ok", panel.Close, "icon_check")),
         ];
     });

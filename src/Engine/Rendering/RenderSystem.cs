@@ -2,7 +2,7 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// Keeps the renderers and cameras, works out what each camera sees every frame (also when nothing is
-/// drawn), and draws the world and then the overlays into a device.
+/// drawn), and draws the world, then the overlays, then the world pictures meant to sit over the interface.
 /// </summary>
 public sealed class RenderSystem : IFrameSystem
 {
@@ -86,20 +86,15 @@ public sealed class RenderSystem : IFrameSystem
         var list = context.List;
         list.Clear();
         var first = true;
+        Camera? main = null;
         foreach (var cam in cameras)
         {
             if (!cam.IsActiveAndEnabled) continue;
             // The letterbox stays black; the picture's own background fills the viewport.
             if (first || cam.Clears) AddBackground(list, viewport, cam.Background);
             first = false;
-            var view = cam.View;
-            context.SetView(cam.WorldToScreen * toWindow, cam.PixelsPerUnit, view, viewport);
-            foreach (var r in renderers)
-            {
-                if (!r.IsVisible || !view.Overlaps(r.DrawBounds)) continue;
-                try { r.Draw(context); }
-                catch (Exception e) { Log.Error(e, r.ToString()); }
-            }
+            main ??= cam;
+            DrawWorld(cam, toWindow, viewport, overInterface: false);
             // Each camera is drawn over the one before, whatever the sort keys say.
             list.Flush(device);
         }
@@ -111,7 +106,25 @@ public sealed class RenderSystem : IFrameSystem
             catch (Exception e) { Log.Error(e, overlay.ToString()); }
         }
         list.Flush(device);
+        // World pictures on the interface's layer or above, such as a burst on a button, come last, seen by the first camera.
+        if (main is not null)
+        {
+            DrawWorld(main, toWindow, viewport, overInterface: true);
+            list.Flush(device);
+        }
         LastDrawCalls = device.DrawCalls - before;
+    }
+
+    void DrawWorld(Camera cam, Matrix3x2 toWindow, RectangleF viewport, bool overInterface)
+    {
+        var view = cam.View;
+        context.SetView(cam.WorldToScreen * toWindow, cam.PixelsPerUnit, view, viewport);
+        foreach (var r in renderers)
+        {
+            if (!r.IsVisible || !view.Overlaps(r.DrawBounds) || (r.SortingLayer >= SortKey.InterfaceLayer) != overInterface) continue;
+            try { r.Draw(context); }
+            catch (Exception e) { Log.Error(e, r.ToString()); }
+        }
     }
 
     static void AddBackground(DrawList list, RectangleF vp, Color color)

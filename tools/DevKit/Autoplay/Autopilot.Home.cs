@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace DevKit.Autoplay;
 
-/// <summary>The home screen between runs: the stat upgrade cards, the way into the workshop, and Play.</summary>
+/// <summary>The home screen between runs: the way into the workshop, the stat upgrade cards, and Play.</summary>
 public sealed partial class Autopilot
 {
 
@@ -25,7 +25,15 @@ public sealed partial class Autopilot
             workshopOpenedThisVisit = false;
         }
 
-        // One of each card a visit, cheapest first, so that coins are left for the workshop.
+        // The workshop first, while the coins reach something there; then the cards with what is left.
+        if (!workshopOpenedThisVisit && WorthAWorkshopVisit() && WorkshopButton() is { } workshop && Press(workshop))
+        {
+            workshopOpenedThisVisit = true;
+            WorkshopVisits++;
+            return true;
+        }
+
+        // One of each card a visit, cheapest first.
         var card = ScreenReader.Pressables()
             .Select(b => (Button: b, Card: b.Node.GetComponentInParent<UpgradeButton>()))
             .Where(c => c.Card is { } u && !cardsBoughtThisVisit.Contains(u) && ScreenReader.Shown(u.coinBtn) && ScreenReader.Within(c.Button.Node, u.coinBtn!))
@@ -39,12 +47,6 @@ public sealed partial class Autopilot
             return true;
         }
 
-        if (!workshopOpenedThisVisit && WorthAWorkshopVisit() && WorkshopButton() is { } workshop && Press(workshop))
-        {
-            workshopOpenedThisVisit = true;
-            WorkshopVisits++;
-            return true;
-        }
         return Press(ScreenReader.ButtonWithText(Content.Home.HomeTemplate.PlayKey));
     }
 

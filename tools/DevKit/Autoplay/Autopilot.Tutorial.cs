@@ -17,14 +17,16 @@ public sealed partial class Autopilot
         if (WorkshopPanel.Instance is { } workshop && workshop.IsActiveAndEnabled)
         {
             Saw("workshop");
+            Visit(workshop);
+            JudgeUpgrade(workshop.trainModifyHandler);
             // The first upgrade hint sits on the upgrade button and goes with the press; the others stay a moment longer.
             if (workshop.upgradeTuts is [var upgrade, ..] && ScreenReader.Shown(upgrade))
             {
                 Saw("tutorial: upgrade");
                 if (workshop.trainModifyHandler is { isProcessing: true }) return true;
-                var coins = ScreenReader.Coins();
+                var price = workshop.trainModifyHandler?.upgradePrice?.Text;
                 pressedHint = PressHinted(upgrade, workshop.trainModifyHandler?.upgradeBtn);
-                if (pressedHint && ScreenReader.Coins() < coins) TrainUpgrades++;
+                if (pressedHint) upgradePressedAt = price;
                 return true;
             }
             if (Shown(workshop.upgradeTuts) is not null) return true;

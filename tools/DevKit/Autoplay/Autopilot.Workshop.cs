@@ -12,6 +12,9 @@ public sealed partial class Autopilot
     WorkshopPanel? workshopVisit;
     int? cheapestWorkshopPrice;
     bool upgradeRefused;
+
+    /// <summary>The upgrade price shown when the upgrade was last pressed; null when no press waits to be judged.</summary>
+    string? upgradePressedAt;
     (MergeSlot From, MergeSlot To, string Gun)? lastDrag;
     readonly HashSet<(MergeSlot, MergeSlot, string)> refusedDrops = [];
     readonly HashSet<MergeSlot> unlocksTried = [];
@@ -23,38 +26,20 @@ public sealed partial class Autopilot
 
     bool AnswerWorkshop(WorkshopPanel workshop)
     {
-        if (workshopVisit != workshop)
-        {
-            workshopVisit = workshop;
-            upgradeRefused = false;
-            lastDrag = null;
-            unlocksTried.Clear();
-        }
+        Visit(workshop);
         var table = workshop.mergeTable;
         var train = workshop.trainModifyHandler;
         RememberPrices(table, train);
         JudgeLastDrag();
+        JudgeUpgrade(train);
         // Guns are flying to the train, or the train is being switched: wait and watch.
         if (workshop.isProcessing || train is { isProcessing: true }) return false;
 
-        if (train is not null && !upgradeRefused && ScreenReader.ButtonIn(train.upgradeBtn) is { } upgrade)
+        if (train is not null && !upgradeRefused && ScreenReader.ButtonIn(train.upgradeBtn) is { } upgrade &&
+            Affordable(ScreenReader.Number(train.upgradePrice?.Text)))
         {
-            if (Affordable(ScreenReader.Number(train.upgradePrice?.Text)))
-            {
-                var coins = ScreenReader.Coins();
-                Press(upgrade);
-                host.Frame();
-                // A press the game turned down leaves the coins as they were: no second try this visit. Without
-                // a coin counter in sight there is no telling, so one press a visit is all.
-                var after = ScreenReader.Coins();
-                upgradeRefused = coins is null || after is null || after == coins;
-                if (coins is { } before && after < before)
-                {
-                    TrainUpgrades++;
-                    Saw("train upgrade");
-                }
-                return true;
-            }
+            upgradePressedAt = train.upgradePrice?.Text;
+            return Press(upgrade);
         }
 
         if (table is null) return Leave(workshop);
@@ -84,6 +69,17 @@ public sealed partial class Autopilot
             return true;
         }
         return Leave(workshop);
+    }
+
+    /// <summary>What the autopilot remembers of one workshop visit starts afresh with the next.</summary>
+    void Visit(WorkshopPanel workshop)
+    {
+        if (workshopVisit == workshop) return;
+        workshopVisit = workshop;
+        upgradeRefused = false;
+        upgradePressedAt = null;
+        lastDrag = null;
+        unlocksTried.Clear();
     }
 
     /// <summary>Play when the workshop offers it, now and then the way back home instead; the quick workshop's Continue is the back key.</summary>
@@ -157,6 +153,23 @@ public sealed partial class Autopilot
         host.Frame();
         lastDrag = (from, to, gun);
         Saw("drag");
+    }
+
+    /// <summary>
+    /// A reaction time after an upgrade press: a paid upgrade has raised the next one's price; a press the game
+    /// turned down left it, and is not tried again this visit.
+    /// </summary>
+    void JudgeUpgrade(TrainModifyHandler? train)
+    {
+        if (upgradePressedAt is not { } before || train is null || train.isProcessing) return;
+        upgradePressedAt = null;
+        if (train.upgradePrice?.Text == before)
+        {
+            upgradeRefused = true;
+            return;
+        }
+        TrainUpgrades++;
+        Saw("train upgrade");
     }
 
     /// <summary>

@@ -30,6 +30,7 @@ public sealed partial class Autopilot(HeadlessHost host, ulong seed)
 
     public int Revives { get; private set; }
     public int CardsTaken { get; private set; }
+    /// <summary>Runs lost: each ends on the lost run's reward screen.</summary>
     public int Losses { get; private set; }
 
     /// <summary>Looks at the screen, maybe presses something, and runs at least one frame.</summary>
@@ -131,11 +132,22 @@ public sealed partial class Autopilot(HeadlessHost host, ulong seed)
         var overWorkshop = WorkshopPanel.Instance is { } workshop && workshop.IsActiveAndEnabled;
         if (!overHome && !overWorkshop) return false;
         Saw("pop-up " + top.GetType().Name);
-        if (ScreenReader.ButtonIn(top.Node) is { } button) return Press(button);
+        if ((MoveOnButton(top) ?? ScreenReader.ButtonIn(top.Node)) is { } button) return Press(button);
         ReleasePointer();
         host.Back();
         host.Frame();
         return true;
+    }
+
+    /// <summary>Captions of the plain ways on that a pop-up offers beside its advertisement or purchase.</summary>
+    static readonly string[] MoveOnCaptions = ["Common/Skip", "Chest/Take", "Booster/Skip", "WinPanel/Continue", "Common/Ok", "Event/Go", "WarGame/Continue"];
+
+    /// <summary>The pop-up's plain way on, in the order of <see cref="MoveOnCaptions"/>.</summary>
+    static RectTransform? MoveOnButton(Panel panel)
+    {
+        foreach (var caption in MoveOnCaptions)
+            if (ScreenReader.ButtonWithText(caption, panel.Node) is { } button) return button;
+        return null;
     }
 
     static T? Find<T>() where T : Component

@@ -19,11 +19,14 @@ public static class ScreenReader
     }
 
     /// <summary>A shown button that can be pressed and whose caption has the text key given.</summary>
-    public static RectTransform? ButtonWithText(string key)
+    public static RectTransform? ButtonWithText(string key, Node? within = null)
     {
         foreach (var button in Pressables())
+        {
+            if (within is not null && !Within(button.Node, within)) continue;
             foreach (var text in button.Node.GetComponentsInChildren<LocalizationTextUI>())
                 if (text.textID.title == key) return button;
+        }
         return null;
     }
 

@@ -1,4 +1,5 @@
 using Desktop.Headless;
+using Engine.Rendering;
 using Engine.Text;
 using Engine.UI;
 
@@ -25,7 +26,44 @@ public static class CatalogueSheets
             Sheet(outFolder, "sheet-catalogue-guns-1.png", gunCells.Take(20).ToList()),
             Sheet(outFolder, "sheet-catalogue-guns-2.png", gunCells.Skip(20).ToList()),
             Sheet(outFolder, "sheet-catalogue-items.png", itemCells),
+            Wearables(outFolder, items),
         ];
+    }
+
+    /// <summary>The gunner in every outfit (with the first head item) and under every head item (in the first outfit).</summary>
+    static string Wearables(string folder, ItemData.ItemDictionarySO items)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080 });
+        DevContent.RegisterSample();
+        Content.Crew.CrewTemplates.Register();
+        var bake = Engine.Assets.Art.BakeAllAsync();
+        host.RunUntil(() => bake.IsCompleted, 600);
+        var camera = new Node("Camera") { Position = new Vector3(0, 0, -25) };
+        camera.AddComponent(new Camera { OrthographicSize = 24 * 9 / 32f, Background = Color.Hex("#f08f7a") });
+        var ui = Ui.Canvas("Labels");
+        var looks = items.items.Where(i => i.category == ItemData.Category.Outfit)
+            .Select(i => (i, WearableLook.SkinOf(i.id, WearableLook.FirstHead)))
+            .Concat(items.items.Where(i => i.category == ItemData.Category.Item).Select(i => (i, WearableLook.SkinOf(WearableLook.FirstOutfit, i.id))))
+            .ToList();
+        for (var n = 0; n < looks.Count; n++)
+        {
+            var (item, skin) = looks[n];
+            var x = -9.5f + (n % 6) * 3.8f;
+            var y = n < 6 ? 1.6f : -4.4f;
+            var figure = Registry.Get<Template>(Content.Crew.PlayerTemplate.Address).Instantiate();
+            figure.Position = new Vector3(x, y, 0);
+            figure.LocalScale = new Vector3(1.3f, 1.3f, 1);
+            var skeleton = figure.GetComponentInChildren<Engine.Animation.SkeletonAnimation>()!;
+            skeleton.SetSkin(skin);
+            skeleton.State.SetAnimation(0, "idle/0", true);
+            var at = HeadlessHost.WorldToCanvas(new Vector3(x, y - 0.5f, 0)) ?? Vector2.Zero;
+            Ui.Add(ui.Node, [Ui.Label(item.title, TextStyle.Default with { Size = 26, OutlineWidth = 3 }, 12)
+                .At(Anchor.TopLeft, at.X - 150, -(1080 - at.Y)).Sized(300, 36)]);
+        }
+        host.RunFrames(40);
+        var path = Path.Combine(folder, "sheet-catalogue-wearables.png");
+        host.Screenshot(path);
+        return path;
     }
 
     sealed record Cell(string Name, string[] Pictures);

@@ -21,6 +21,7 @@ public static class FighterSheets
         written.Add(Sheet(outFolder, "sheet-fighters-trains.png", 38, AllTrains));
         written.Add(Sheet(outFolder, "sheet-fighters-crew.png", 24, Crew));
         written.AddRange(CatalogueSheets.Write(outFolder));
+        written.AddRange(TrainFightShot.Write(outFolder));
         return written;
     }
 

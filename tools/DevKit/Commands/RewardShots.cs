@@ -31,6 +31,7 @@ public static class RewardShots
             LevelLoading.Instance!.Active(2, first.Destroy, () => MainMenuPanel.Instance?.SetUp(), false);
             Until(host, () => Run is { isLevelInit: true } next && next != first && MainMenuPanel.Instance is { IsActiveAndEnabled: true });
             host.RunFrames(90);
+            written.Add(Shot(host, folder, "rewards-home-buttons.png"));
 
             User.inventory!.AddItem(RewardChestPanel.KeyId, 3);
             var room = Open<RewardChestPanel>(host, RunnerGameController.ChestRoomAddress, p => p.SetUp());

@@ -12,7 +12,8 @@ public sealed class ChestDroneObject : PointBase, ITarget, IOnVisible
     public const int ChestTemplate = 16;
 
     public Node? t;
-    public bool isDead;
+    /// <summary>Until its set-up a drone is taken as down, so that it neither moves nor takes hits.</summary>
+    public bool isDead = true;
     public bool isVisible = true;
     public bool isGettingHit;
     /// <summary>The coins in its chest.</summary>

@@ -12,11 +12,16 @@ public sealed class EquipGunEffect : Orb<EquipGunEffect>
 
     protected override float Cap => 1.8f;
 
+    /// <summary>The workshop keeps real time, also over a lost run whose game slows to a halt.</summary>
+    protected override float DeltaTime => Clock.RealDeltaTime;
+
     public void SetUp(Vector3 from, Node target, Sprite gunSprite, float speed, Action<EquipGunEffect>? onArrived)
     {
         sr ??= Node.GetComponentInChildren<SpriteRenderer>(true);
         if (sr is not null) sr.Sprite = gunSprite;
         Launch(from, target, speed, onArrived);
+        // A pooled flight starts afresh, without a streak from where the last one landed.
+        GetComponent<TrailRenderer>()?.Clear();
         rd = RandomOffset(from, target.Position);
         ReAim();
     }

@@ -55,6 +55,9 @@ public abstract class Orb<TSelf> : Component where TSelf : Orb<TSelf>
         return new Vector3(offset.X, offset.Y, 0);
     }
 
+    /// <summary>The time that moves the orb each frame: game time, which slows and stops with the game.</summary>
+    protected virtual float DeltaTime => Clock.DeltaTime;
+
     /// <summary>Each frame before the move; the orbs whose start moves bend their curve along here.</summary>
     protected virtual void ReAim() { }
 
@@ -77,7 +80,7 @@ public abstract class Orb<TSelf> : Component where TSelf : Orb<TSelf>
         }
         ReAim();
         (_transform ?? Node).Position = GameUtility.CalculatePoint(t, startPoint, middlePoint, target.Position);
-        var dt = Clock.DeltaTime;
+        var dt = DeltaTime;
         t += speed * a * a * dt;
         a = MathF.Min(a + dt, Cap);
     }

@@ -6,16 +6,22 @@
 public abstract class TrackArrival : Component
 {
     bool pending;
+    Vector3 droppedAt;
 
     protected static RunnerGameController? Run => Game.Controller.Instance?.gameController as RunnerGameController;
 
-    protected override void OnEnable() => pending = true;
+    // The place is taken as the object is shown, before anything of its own has moved it.
+    protected override void OnEnable()
+    {
+        pending = true;
+        droppedAt = Node.LocalPosition;
+    }
 
     protected override void Update()
     {
         if (!pending) return;
         pending = false;
-        if (!Arrive(Run, Node.LocalPosition)) Node.SetActive(false);
+        if (!Arrive(Run, droppedAt)) Node.SetActive(false);
     }
 
     /// <summary>Sets the object up where it was dropped; false to leave it out of this run.</summary>

@@ -5,7 +5,7 @@ public class Shotgun : GunBase
 {
     public AudioClip[] pumpSFXs = [];
 
-    const int Pellets = 5;
+    public const int Pellets = 5;
     const float Spread = 0.15f;
 
     public override async Task<WeaponBase> SetUp(Character character)

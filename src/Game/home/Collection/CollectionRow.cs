@@ -17,8 +17,8 @@ public sealed class CollectionRow : PoolComponent
     public CollectionData? collectionData;
     public bool isProcessing;
 
-    /// <summary>Sprite index of the coin in the reward text.</summary>
-    public const string RewardFormat = "+{0}<sprite=0>";
+    /// <summary>The reward's text; the row draws the coin beside it.</summary>
+    public const string RewardFormat = "+{0}";
 
     static UserData User => DataManager.Instance.userData;
 

@@ -16,10 +16,13 @@ public sealed partial class MergeTable
         selectedSlot = slot;
         dragViewHandler?.SetUp(slot.GetIcon());
         var id = slot.slotData?.itemId;
+        // The hint gives way to the drag's own marks.
+        mergeHandTut?.SetActive(false);
         foreach (var cell in slots)
         {
-            if (cell != slot && cell.slotData is { } record && record.itemId == id && record.IsAvailable()) cell.HighLight(true);
-            else cell.SetShadow(true);
+            var partner = cell != slot && cell.slotData is { } record && record.itemId == id && record.IsAvailable();
+            cell.HighLight(partner);
+            cell.SetShadow(!partner);
         }
     }
 

@@ -74,17 +74,25 @@ public sealed partial class MergeTable
         }
         flying++;
         var from = WorldPoint(cell.Node);
+        var landed = false;
+        void Once()
+        {
+            if (landed) return;
+            landed = true;
+            Arrive(cell, gun, seat, flight, figure);
+        }
         gun.GetIcon(sprite => spawner.Get(FlightTemplate, node =>
         {
-            if (node.GetComponent<EquipGunEffect>() is not { } effect || !figure.Exists())
-            {
-                Arrive(cell, gun, seat, flight, figure);
-                return;
-            }
-            effect.SetUp(from, figure, sprite, FlightSpeed, _ => Arrive(cell, gun, seat, flight, figure));
+            if (node.GetComponent<EquipGunEffect>() is not { } effect || !figure.Exists()) Once();
+            else effect.SetUp(from, figure, sprite, FlightSpeed, _ => Once());
         }));
+        // A flight that cannot finish (its picture or its object failed to load, its figure went) still equips.
+        After(FlightLimit, CancellationToken.None, Once);
         return true;
     }
+
+    /// <summary>Seconds after which a flight counts as arrived whatever became of it.</summary>
+    const float FlightLimit = 3f;
 
     void Arrive(MergeSlot cell, MergeCore.Item gun, int seat, int flight, Node? figure)
     {

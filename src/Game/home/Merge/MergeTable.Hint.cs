@@ -28,11 +28,7 @@ public sealed partial class MergeTable
         }
         hintCall?.Cancel();
         hintCall = new CancellationTokenSource();
-        var token = hintCall.Token;
-        CallAfter(HintDelay, () =>
-        {
-            if (!token.IsCancellationRequested) CheckAvailableSlot();
-        });
+        After(HintDelay, hintCall.Token, CheckAvailableSlot);
     }
 
     /// <summary>The first pair of equal guns, not both on main slots, lights up and the hand moves between them.</summary>
@@ -65,7 +61,7 @@ public sealed partial class MergeTable
         while (!token.IsCancellationRequested && mergeHandTut.Exists())
         {
             await Wait.NextPhysicsStep(token);
-            var step = length * Clock.FixedDeltaTime;
+            var step = length * Clock.DefaultFixedStep;
             var position = mergeHandTut.Position;
             var toward = destination - position;
             var distance = toward.Length();

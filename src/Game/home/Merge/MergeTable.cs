@@ -88,11 +88,19 @@ public sealed partial class MergeTable : Component
         SetProcessing(true);
         CancelEquip();
         equipCall = new CancellationTokenSource();
-        var token = equipCall.Token;
-        CallAfter(0.5f, () =>
-        {
-            if (!token.IsCancellationRequested) SearchAndEquipGun();
-        });
+        After(0.5f, equipCall.Token, SearchAndEquipGun);
+    }
+
+    /// <summary>
+    /// Runs the action after real seconds unless cancelled or the table is gone. The workshop keeps real time: the
+    /// quick workshop opens over a lost run whose game time is slowed.
+    /// </summary>
+    void After(float seconds, CancellationToken token, Action action) => Later(seconds, token, action).Forget();
+
+    async Task Later(float seconds, CancellationToken token, Action action)
+    {
+        await Wait.RealDelay((int)(seconds * 1000), token);
+        if (!token.IsCancellationRequested && this.Exists()) action();
     }
 
     CancellationTokenSource? equipCall;

@@ -108,9 +108,7 @@ public sealed class WinPanel : Panel
         if (!canProcess) return;
         canProcess = false;
         var s = stage + 1;
-        var ads = Config.adConfig ?? new GameConfig.AdConfig();
-        if (s >= ads.adLevel && (InRange(s, ads.adLevelWinFrom, ads.adLevelWinTo) || InRange(s, ads.adLevelWinLoseFrom, ads.adLevelWinLoseTo)))
-            AD.Controller.Instance.ShowInterstitial(null);
+        if (AsksInterstitial(s, Config.adConfig ?? new GameConfig.AdConfig())) AD.Controller.Instance.ShowInterstitial(null);
         var run = gameController;
         var progress = DataManager.Instance.userData.progressData!;
         if (s < Config.homeTutLevelStart || progress.homeTut != 0)
@@ -121,6 +119,10 @@ public sealed class WinPanel : Panel
         else LevelLoading.Instance?.Active(2, () => run?.Destroy(), () => MainMenuPanel.Instance?.SetUp(), false);
         Close();
     }
+
+    /// <summary>Whether going on after the stage numbered s asks for an interstitial.</summary>
+    public static bool AsksInterstitial(int s, GameConfig.AdConfig ads) =>
+        s >= ads.adLevel && (InRange(s, ads.adLevelWinFrom, ads.adLevelWinTo) || InRange(s, ads.adLevelWinLoseFrom, ads.adLevelWinLoseTo));
 
     static bool InRange(int s, int from, int to) => s >= from && s <= to;
 

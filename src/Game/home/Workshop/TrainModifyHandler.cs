@@ -14,7 +14,7 @@ public sealed class TrainModifyHandler : Component
     /// <summary>Effects of a level-up, of the first burst of a train switch, and of its second burst in front of the camera.</summary>
     public const int LevelUpEffect = 29, SwitchEffect = 30, SwitchShowerEffect = 41;
 
-    /// <summary>Game time between the two bursts of a train switch.</summary>
+    /// <summary>Milliseconds between the two bursts of a train switch.</summary>
     public const int SwitchDelayMs = 1100;
 
     public GunSlot? mainGun;
@@ -58,6 +58,33 @@ public sealed class TrainModifyHandler : Component
             supportSlots[i].SetUp(this, i + 2, locked, gun);
         }
         UpdateView();
+    }
+
+    /// <summary>A gun the table equipped shows on its slot at once.</summary>
+    void OnChangeWeapon(Inventory inventory, Item selectedItem, MergeCore.Category weaponType, int index)
+    {
+        var slot = weaponType == MergeCore.Category.MachineGun ? mainGun : index >= 0 && index < supportSlots.Length ? supportSlots[index] : null;
+        if (slot is null || slot.isLock) return;
+        var gun = Game.Controller.Instance.gunDictionary.GetItem(selectedItem.id);
+        if (gun.id == slot.item.id) return;
+        slot.item = gun;
+        slot.UpdateView(false);
+    }
+
+    protected override void OnEnable()
+    {
+        if (DataManager.Instance.userData?.inventory is not { } inventory) return;
+        inventory.onChangeWeapon -= OnChangeWeapon;
+        inventory.onChangeWeapon += OnChangeWeapon;
+    }
+
+    protected override void OnDisable() => Unsubscribe();
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    void Unsubscribe()
+    {
+        if (DataManager.Instance.userData?.inventory is { } inventory) inventory.onChangeWeapon -= OnChangeWeapon;
     }
 
     /// <summary>
@@ -128,7 +155,8 @@ public sealed class TrainModifyHandler : Component
     public async Task UpgradeTrain()
     {
         Effect.EffectSpawner.Instance?.Get(SwitchEffect, effect => effect.Active(Vector3.Zero));
-        await Wait.Delay(SwitchDelayMs);
+        // Real time: the quick workshop opens over a lost run whose game time is slowed.
+        await Wait.RealDelay(SwitchDelayMs);
         var at = (Engine.Rendering.Camera.Main?.Node.Position ?? Vector3.Zero) + new Vector3(0, -10, 25);
         Effect.EffectSpawner.Instance?.Get(SwitchShowerEffect, effect => effect.Active(at));
         var n = TrainNumber(SelectedTrainId);

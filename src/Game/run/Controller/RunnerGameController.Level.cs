@@ -130,7 +130,8 @@ public partial class RunnerGameController
             body.Simulated = false;
         }
         figure.isVunerable = false;
-        figure.GetAnimationHandler().SetSkin(mainPlayer ? "-1" : "1");
+        if (mainPlayer && figure.GetAnimationHandler() is PlayerAnimationHandler gunnerLook) gunnerLook.WearPlayerLook();
+        else figure.GetAnimationHandler().SetSkin(mainPlayer ? WearableLook.GunnerSkin : "1");
         GameUtility.Log("PREPAREALLY: 7");
         return figure;
     }

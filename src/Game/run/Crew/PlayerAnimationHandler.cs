@@ -1,5 +1,4 @@
 using System.Text;
-using Engine.Animation;
 
 /// <summary>A crew figure's animations, chosen by the number of the weapon it holds.</summary>
 public class PlayerAnimationHandler : AnimationHandler
@@ -7,9 +6,8 @@ public class PlayerAnimationHandler : AnimationHandler
     /// <summary>Shooting animations start at most this often.</summary>
     const float ShootInterval = 0.3f;
 
-    public Slot? hatSlot;
-    public Attachment? hatAttachment;
-    public Slot? skinHatSlot;
+    /// <summary>The figure wears the player's outfit and head item (the gunner), and changes with them.</summary>
+    public bool wearsPlayerLook;
     public float shootTime = float.NegativeInfinity;
     public StringBuilder builder = new();
     public static string zero = "0";
@@ -38,6 +36,14 @@ public class PlayerAnimationHandler : AnimationHandler
     public void OnChange(DataManagement.Inventory inventory, DataManagement.Item selectedItem)
     {
         if (character is not null) SetUp(character);
+        if (wearsPlayerLook && anim is not null) WearableLook.Dress(anim, inventory);
+    }
+
+    /// <summary>Dresses the figure in what the player wears, now and whenever it changes.</summary>
+    public void WearPlayerLook()
+    {
+        wearsPlayerLook = true;
+        if (anim is not null && Inventory is { } inventory) WearableLook.Dress(anim, inventory);
     }
 
     public override void SetLand() { }
