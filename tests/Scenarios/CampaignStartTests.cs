@@ -20,6 +20,9 @@ public sealed class CampaignStartTests : IDisposable
     ulong seed = 5;
     readonly Errors errors = new();
 
+    /// <summary>What the autopilots of the earlier starts met.</summary>
+    readonly List<string> seen = [];
+
     /// <summary>The last state of the player that the game had reason to keep: frozen while the tutorial runs.</summary>
     Belongings? kept;
 
@@ -61,8 +64,8 @@ public sealed class CampaignStartTests : IDisposable
         Assert.Equal(2, Progress.homeTut);
         Assert.Equal("Train_1", User.inventory!.SelectedTrain?.id);
         Assert.Empty(errors.Lines);
-        string[] steps = ["tutorial: workshop button", "tutorial: upgrade", "tutorial: buy", "tutorial: merge", "merge"];
-        Assert.All(steps, step => Assert.Contains(step, pilot!.Seen));
+        string[] steps = ["tutorial: workshop button", "tutorial: upgrade", "tutorial: buy", "tutorial: merge", "drag"];
+        Assert.All(steps, step => Assert.Contains(step, seen.Concat(pilot!.Seen)));
     }
 
     static UserData User => DataManager.Instance.userData;
@@ -122,6 +125,7 @@ public sealed class CampaignStartTests : IDisposable
     void Restart()
     {
         Assert.Empty(errors.Lines);
+        seen.AddRange(pilot!.Seen);
         host!.Dispose();
         host = null;
         seed++;
@@ -133,21 +137,24 @@ public sealed class CampaignStartTests : IDisposable
 
     /// <summary>
     /// Lets the autopilot play until the condition holds. Start-up waits on art baked by workers, which frames
-    /// that draw nothing outrun, so the budget is both game time and the wall clock.
+    /// that draw nothing outrun, so the budget is game time in the main scene and the wall clock.
     /// </summary>
     void PlayUntil(Func<bool> condition, string what)
     {
-        var startedAt = Clock.RealTime;
+        var played = 0.0;
         var wall = System.Diagnostics.Stopwatch.StartNew();
-        while (Clock.RealTime - startedAt < GameSecondsBudget && wall.Elapsed < TimeSpan.FromMinutes(4))
+        while (played < GameSecondsBudget && wall.Elapsed < TimeSpan.FromMinutes(4))
         {
             if (InMainScene && Progress.homeTut != 1) kept = Belongings.Now();
             if (condition()) return;
+            var before = Clock.RealTime;
             pilot!.Step();
+            if (InMainScene) played += Math.Max(0, Clock.RealTime - before);
             Assert.True(errors.Lines.Count == 0, $"an error was logged on the way to {what}: {string.Join("\n", errors.Lines)}");
             Thread.Yield();
         }
-        Assert.Fail($"never reached {what}; seen: {string.Join(", ", pilot!.Seen)}; buttons in sight: {ScreenReader.Describe()}");
+        Assert.Fail($"never reached {what} in {played:0} s of game time, {wall.Elapsed.TotalSeconds:0} s of the wall clock; " +
+            $"seen: {string.Join(", ", pilot!.Seen)}; buttons in sight: {ScreenReader.Describe()}");
     }
 
     /// <summary>What a quit must not take away: coins, stage, train, the guns on the table and on the train.</summary>

@@ -102,10 +102,14 @@ public sealed class HomeTutorialTests : IDisposable
         var saved = SaveUtility.Instance.LoadFile<UserData>()!;
         Assert.Equal((HomeTutDataSO.Done, "Train_1"), (saved.progressData!.homeTut, saved.inventory!.SelectedTrain?.id));
 
-        // Afterwards every control answers again: the back key leaves the workshop for home.
-        host.RunFrames(60);
-        host.Back();
-        Until(() => MainMenuPanel.Instance is { IsActiveAndEnabled: true }, "home again");
+        // Afterwards every control answers again: the back key leaves the workshop for home once the merged gun
+        // has flown to the train.
+        var frames = 0;
+        Until(() =>
+        {
+            if (++frames % 30 == 0) host.Back();
+            return MainMenuPanel.Instance is { IsActiveAndEnabled: true };
+        }, "home again");
     }
 
     void StartAtHome()

@@ -53,7 +53,7 @@ public static partial class HomeTemplate
         panel.controlBar = bar.GetComponent<ControlBar>();
         shop.GetComponent<WearableShopPanel>()!.controlBar = panel.controlBar;
 
-        var root = Ui.Node(nameof(MainMenuPanel), shop, home, crew, level, counter, bar).Stretch();
+        var root = Ui.Node(nameof(MainMenuPanel), shop, home, crew, level, counter, SettingScreens.HomeCorner.SettingsButton(panel), bar).Stretch();
         root.AddComponent(new PanelFadeAnimation());
         root.AddComponent(panel);
         root.SetActive(false);
@@ -69,7 +69,8 @@ public static partial class HomeTemplate
         workshop.Node.Add(panel.workShopTut);
         panel.upgradeTutObj = HomeWidgets.Hint("UpgradeTut");
         workshop.Node.Add(panel.upgradeTutObj);
-        var page = Ui.Node("HomePage", Rail(), UpgradeCards(), workshop, play, Rewards.HomeButtons.Build()).Stretch();
+        var page = Ui.Node("HomePage", Rail(), UpgradeCards(), workshop, play, Rewards.HomeButtons.Build(panel), SettingScreens.HomeCorner.OfferButton(panel)).Stretch();
+        SettingScreens.HomeCorner.Dots(workshop.Node, page);
         page.AddComponent(new HomePagePanel());
         return page;
     }

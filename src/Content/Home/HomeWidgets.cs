@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Engine.Text;
 using Engine.UI;
 using UI;
@@ -35,24 +34,7 @@ static class HomeWidgets
         return label;
     }
 
-    /// <summary>
-    /// A tutorial hint to lay over a control: a ring that swells and a hand that presses, with a line of text, on
-    /// real time; it lets the pointer through to the control, and it is hidden until a step shows it.
-    /// </summary>
-    public static Node Hint(string name, string? textKey = null, float textY = 150)
-    {
-        var ring = Icon("run_aim", 170).At(Anchor.Center);
-        ring.RaycastTarget = false;
-        var hand = Icon("run_hand", 150).At(Anchor.Center, 60, -70);
-        hand.RaycastTarget = false;
-        var node = Ui.Node(name, ring, hand).Stretch();
-        if (textKey is not null) node.Add(Label(textKey, 640, 70, 40).At(Anchor.Center, 0, textY));
-        var press = new AnimationClip("Press", 0.9f)
-            .Scale(hand.Node, Curve.Smooth((0, 1f), (0.3f, 0.86f), (0.6f, 1f), (0.9f, 1f)))
-            .Scale(ring.Node, Curve.Smooth((0, 0.8f), (0.3f, 1.15f), (0.9f, 0.8f)));
-        node.AddComponent(new Animator { TimeMode = AnimatorTime.Real }).AddState("Press", press, loop: true);
-        node.AddComponent(new CanvasGroup { BlocksRaycasts = false });
-        node.SetActive(false);
-        return node;
-    }
+    /// <summary>A tutorial hint laid over a control, with a line of text above it when given; hidden until a step shows it.</summary>
+    public static Node Hint(string name, string? textKey = null, float textY = 150) =>
+        PressHint(name, Vector2.Zero, 170, new Vector2(60, -70), 150, textKey is null ? [] : [Label(textKey, 640, 70, 40).At(Anchor.Center, 0, textY)]).Stretch();
 }

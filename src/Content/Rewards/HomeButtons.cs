@@ -1,5 +1,4 @@
 using Engine.UI;
-using UI;
 using static Content.Kit.Widgets;
 
 namespace Content.Rewards;
@@ -9,10 +8,10 @@ public static class HomeButtons
 {
     public const string DailyKey = "Daily/Button", CollectionKey = "Collection/Button";
 
-    public static Node Build()
+    public static Node Build(MainMenuPanel panel)
     {
-        var daily = Captioned("DailyButton", "icon_gift", DailyKey, () => PanelManager.Create<ComboRewardPanel>(p => p.SetUp()));
-        var collection = Captioned("CollectionButton", "icon_book", CollectionKey, () => PanelManager.Create<CollectionPanel>(p => p.SetUp()));
+        var daily = Captioned("DailyButton", "icon_gift", DailyKey, panel.ShowComboReward);
+        var collection = Captioned("CollectionButton", "icon_book", CollectionKey, panel.ShowCollection);
         var column = Ui.Column(6, daily, collection);
         column.ChildAlignment = Anchor.Top;
         column.Node.Name = "RewardButtons";

@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Engine.Text;
 using Engine.UI;
 using UI;
@@ -122,20 +121,7 @@ static class HudTemplate
     }
 
     /// <summary>A hand that presses and a line that says how to fire; it lets the touch through to the game.</summary>
-    static Node ShootHint()
-    {
-        var hand = Icon("run_hand", 170).At(Anchor.Center, 120, -40);
-        hand.RaycastTarget = false;
-        var ring = Icon("run_aim", 150).At(Anchor.Center, 70, 40);
-        ring.RaycastTarget = false;
-        var line = Label("Tutorial/TapToShoot", 900, 90, 54).At(Anchor.Center, 0, -190);
-        var node = Ui.Node("ShootTut", ring, hand, line).At(Anchor.Center, 360, 0).Sized(900, 500);
-        var press = new AnimationClip("Press", 0.9f)
-            .Scale(hand.Node, Curve.Smooth((0, 1f), (0.3f, 0.86f), (0.6f, 1f), (0.9f, 1f)))
-            .Scale(ring.Node, Curve.Smooth((0, 0.8f), (0.3f, 1.1f), (0.9f, 0.8f)));
-        node.AddComponent(new Animator { TimeMode = AnimatorTime.Real }).AddState("Press", press, loop: true);
-        node.AddComponent(new CanvasGroup { BlocksRaycasts = false });
-        node.SetActive(false);
-        return node;
-    }
+    static Node ShootHint() =>
+        PressHint("ShootTut", new Vector2(70, 40), 150, new Vector2(120, -40), 170, Label("Tutorial/TapToShoot", 900, 90, 54).At(Anchor.Center, 0, -190))
+            .At(Anchor.Center, 360, 0).Sized(900, 500);
 }

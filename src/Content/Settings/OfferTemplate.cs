@@ -51,10 +51,6 @@ public static class OfferTemplate
         return Ui.Image(Sprite("panel_inner"), shine, icon, caption).Sized(262, 270).Node;
     }
 
-    /// <summary>A reward's picture by its address, or the gift while the catalogue's art is not there.</summary>
-    public static Sprite IconOf(string address)
-    {
-        if (Registry.TryGet<Sprite>(address, out var sprite)) return sprite;
-        return Engine.Assets.Art.Peek(address) ?? Sprite(address.Contains("coin") ? "icon_coin" : "icon_gift");
-    }
+    /// <summary>A reward's picture by its address, or the gift where the art has none.</summary>
+    public static Sprite IconOf(string address) => Engine.Assets.Art.Contains(address) ? Engine.Assets.Art.Get(address) : Sprite("icon_gift");
 }

@@ -29,7 +29,7 @@ public static class SettingsTemplate
         panel.soundButton = SettingToggle.Build(soundIcon, "icon_sound_on", "icon_sound_off");
         panel.musicButton = SettingToggle.Build(musicIcon, "icon_music_on", "icon_music_off");
 
-        var buy = Button.Gold("Setting/RemoveAds", panel.RemoveAd, "icon_shop", width: 360);
+        var buy = Button.Gold("Setting/RemoveAds", panel.RemoveAd, "items/no_ads", width: 360);
         panel.purchaseButton = buy.Node.AddComponent(new PurchaseButton
         {
             productId = RemoveAdsReward.ProductId,

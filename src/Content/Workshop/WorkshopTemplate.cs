@@ -132,7 +132,7 @@ public static partial class WorkshopTemplate
         var after = GunPicture(240);
         panel.icons = [before];
         panel.newIcons = [after];
-        panel.titleText = Label("", 240, 50, 36);
+        panel.titleText = Ui.Label("", Engine.Text.TextStyle.Default with { Size = 36, OutlineWidth = 4 }).Sized(240, 50);
         var shine = Ui.Image(Sprite("shine"), ImageType.Simple).Stretch(-70, -70, -70, -70);
         shine.RaycastTarget = false;
         Panels.SharedPopups.Spin(shine.Node, 6f);

@@ -129,7 +129,7 @@ public class GameConfigTests
         using var host = new FoundationHost();
         var chest = new GameConfig.ChestRewardData
         {
-            specialRewardDatas = [new() { itemId = "a" }, new() { itemId = "b", weight = 3 }],
+            specialRewardDatas = [new() { itemId = "a", weight = 0 }, new() { itemId = "b", weight = 3 }],
         };
         Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal("b", chest.GetRandom().itemId));
     }

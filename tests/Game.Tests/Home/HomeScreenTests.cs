@@ -93,13 +93,30 @@ public class HomeScreenTests
         home.Panel.SetUp();
         home.Frames(12);
         Assert.EndsWith(" 005", home.Panel.levelText!.Text);
+        var plays = home.Root.playCount;
 
         home.Panel.StartLevel();
         home.Panel.StartLevel();
         home.Panel.StartHQ().Forget();
         home.Frames(30);
-        Assert.Equal(1, home.Root.playCount);
+        Assert.Equal(plays + 1, home.Root.playCount);
         Assert.False(home.Panel.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(2, true, 0, false)]
+    [InlineData(3, false, 0, false)]
+    [InlineData(3, true, 2, false)]
+    [InlineData(3, true, 3, true)]
+    public void The_remove_ads_offer_is_scheduled_from_its_stage_with_advertisements_on_at_every_third_count(int stage, bool ads, int count, bool due)
+    {
+        using var home = new HomeScene(stage: stage);
+        home.User.IsAd = ads;
+        home.Root.playCount = count;
+        // The scene's own start has had its turn; this is the next start of the main scene.
+        home.Panel.CancelCalls();
+        home.Panel.PostInit();
+        Assert.Equal((due, due ? count + 1 : count), (home.Panel.HasPendingCalls, home.Root.playCount));
     }
 
     [Fact]

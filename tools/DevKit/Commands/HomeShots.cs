@@ -28,6 +28,7 @@ public static class HomeShots
             var user = DataManagement.DataManager.Instance.userData;
             user.progressData!.homeTut = HomeTutDataSO.Done;
             user.inventory!.Coin = 1240;
+            Device.Preferences.SetInt(WearableShopPanel.ShopTutKey, 1);
             Home(host, 12);
             Shot(host, folder, "home-chapter.png", written);
             var bar = MainMenuPanel.Instance!.controlBar!;
@@ -51,6 +52,7 @@ public static class HomeShots
             CloseTop(host);
 
             // The shop's own tutorial, at the stage it opens.
+            Device.Preferences.DeleteKey(WearableShopPanel.ShopTutKey);
             Home(host, Game.Controller.Instance!.gameConfig.shopTutLevel - 1);
             MainMenuPanel.Instance!.ShowShop();
             host.RunFrames(40);
@@ -58,12 +60,39 @@ public static class HomeShots
 
             Home(host, 3);
             Shot(host, folder, "home-first-chapter.png", written);
+
+            Tutorial(host, folder, written);
         }
         finally
         {
             Directory.Delete(data, true);
         }
         return written;
+    }
+
+    /// <summary>Each step of the home tutorial of a player who has just won the first stage.</summary>
+    static void Tutorial(HeadlessHost host, string folder, List<string> written)
+    {
+        var user = DataManagement.DataManager.Instance.userData;
+        user.progressData!.homeTut = HomeTutDataSO.NotStarted;
+        user.inventory!.Coin = 30;
+        Home(host, 1);
+        Shot(host, folder, "home-tutorial-1-workshop.png", written);
+        MainMenuPanel.Instance!.ShowGunShop();
+        Until(host, () => WorkshopPanel.Instance is { IsActiveAndEnabled: true } w && w.upgradeTuts[0].ActiveInHierarchy);
+        host.RunFrames(60);
+        Shot(host, folder, "home-tutorial-2-upgrade.png", written);
+        var workshop = WorkshopPanel.Instance!;
+        workshop.trainModifyHandler!.Upgrade();
+        Until(host, () => workshop.buyTuts[0].ActiveInHierarchy);
+        host.RunFrames(30);
+        Shot(host, folder, "home-tutorial-3-buy.png", written);
+        workshop.mergeTable!.BuyGun();
+        host.RunFrames(20);
+        workshop.mergeTable.BuyGun();
+        Until(host, () => workshop.mergeTuts[0].ActiveInHierarchy);
+        host.RunFrames(45);
+        Shot(host, folder, "home-tutorial-4-merge.png", written);
     }
 
     /// <summary>The home screen at a saved stage, as the end of a run opens it.</summary>

@@ -23,7 +23,10 @@ public static class SettingsShots
             Until(host, () => Run is { isReady: true } && IAP.Controller.isReady, "the first run");
             ScreenMovieEffect.Instance?.Hide();
             var run = Run!;
-            DataManagement.DataManager.Instance.userData.progressData!.currentStage = 1;
+            var progress = DataManagement.DataManager.Instance.userData.progressData!;
+            progress.currentStage = 1;
+            // Past the home tutorial, which would take the pointer for itself.
+            progress.homeTut = HomeTutDataSO.Done;
             LevelLoading.Instance!.Active(2, run.Destroy, () => MainMenuPanel.Instance?.SetUp(), false);
             Until(host, () => Run is { isLevelInit: true } next && next != run && MainMenuPanel.Instance is { IsActiveAndEnabled: true }, "the home screen");
             host.RunFrames(60);

@@ -69,8 +69,8 @@ public partial class GameConfig : DataAsset
     public ChestRewardData? chestRewardData;
     public BonusStageConfig? bonusStageConfig;
     public TrainUpgradeConfig? trainUpgradeConfig;
-    /// <summary>The gun collection; one achievement per entry.</summary>
-    public CollectionDataSO? collectionData;
+    /// <summary>The gun collection, one achievement per entry; made from the gun catalogue, never read from a text.</summary>
+    [JsonIgnore] public CollectionDataSO? collectionData;
     public int homeTutLevelStart = 1;
     public int firstPurchaseLevel = 3;
     /// <summary>Items of the daily combo reward.</summary>

@@ -27,8 +27,8 @@ public partial class RemoteConfigHandler : Component
         config =>
         {
             config.Name = Game.Controller.Instance.gameConfig.Name;
-            // The collection is made from the gun catalogue; a remote record that does not name one keeps it.
-            config.collectionData ??= Game.Controller.Instance.gameConfig.collectionData;
+            // The collection is made from the gun catalogue, not sent.
+            config.collectionData = Game.Controller.Instance.gameConfig.collectionData;
             Game.Controller.Instance.gameConfig = config;
         },
         GameConfig.FromJson,
