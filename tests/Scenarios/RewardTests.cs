@@ -78,6 +78,12 @@ public sealed class RewardTests : IDisposable
             Until(host, "the home screen after the reload", () => Run is { isLevelInit: true } next && next != run && MainMenuPanel.Instance is { IsActiveAndEnabled: true });
             Assert.Null(Find<RewardChestPanel>());
             Assert.Equal(prize.itemId, User.inventory!.SelectedOutfit!.id);
+            // The gunner on the train at home wears it.
+            var gunner = Run!.players[0].GetAnimationHandler() as PlayerAnimationHandler;
+            Assert.True(gunner is { wearsPlayerLook: true, anim: not null });
+            var look = WearableLook.SkinOf(User.inventory);
+            Assert.StartsWith("look/" + prize.itemId + "/", look);
+            Assert.Equal(look, gunner!.anim!.Skeleton.Skin?.Name);
         }
         using var again = Start();
         Until(again, "the saved game", () => Run is { isLevelInit: true });

@@ -43,22 +43,25 @@ public static class TrackObstacles
 
     static string PanelManagerAddress<T>() => UI.PanelManager.AddressOf(typeof(T));
 
-    /// <summary>A barricade across the rail; the train reaches its trigger 45 short of it and stops just before it.</summary>
+    /// <summary>A barricade across the rail; the train reaches its trigger 38 short of it and stops with its nose at the barricade.</summary>
     static Node Block()
     {
         var node = new Node(Address(RoadBlock));
         new Node("Barricade", node).AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get("trap/road_block"), SortingLayer = 0, OrderInLayer = -4, SortByHeight = true });
-        node.AddComponent(new BoxCollider { Size = new Vector2(1f, 30f), Offset = new Vector2(45f, 10f), IsTrigger = true });
+        node.AddComponent(new BoxCollider { Size = new Vector2(1f, 30f), Offset = new Vector2(38f, 10f), IsTrigger = true });
         node.AddComponent(new global::RoadBlock());
         node.AddComponent(new TrackObstacle());
         return node;
     }
 
-    /// <summary>The key or magnet on a carrier that lifts its swing to the height of the train's roof.</summary>
+    /// <summary>
+    /// The key or magnet on a carrier that lifts its swing over the train's roof, so that it crosses the whole
+    /// view and is the guns' to take.
+    /// </summary>
     static Node Flying(Node item, int id)
     {
         var node = new Node(Address(id));
-        var lift = new Node("Lift", node) { LocalPosition = new Vector3(0, 2.5f, 0) };
+        var lift = new Node("Lift", node) { LocalPosition = new Vector3(0, 6.5f, 0) };
         item.SetParent(lift, false);
         var flying = item.GetComponent<CollectableFlyingItem>()!;
         node.AddComponent(new FlyingItemArrival { item = flying, height = 0 });

@@ -100,4 +100,19 @@ public class DailyTrackTests
             Directory.Delete(folder, true);
         }
     }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void The_first_visits_of_both_screens_are_marked_only_within_the_first_ten_stages(int stage, bool counted)
+    {
+        using var host = new RewardHost();
+        host.Config.comboRewardData = [Coins];
+        RewardHost.Progress.currentStage = stage;
+        host.Open<ComboRewardPanel>(p => p.SetUp()).Close();
+        host.Open<CollectionPanel>(p => p.SetUp()).Close();
+        host.Frames(30);
+        var saved = host.Saved.progressData!;
+        Assert.Equal((counted, counted), (saved.firstEnterFreeReward, saved.firstEnterCollection));
+    }
 }

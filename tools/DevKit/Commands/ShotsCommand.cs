@@ -12,18 +12,20 @@ public static class ShotsCommand
         var dir = new Argument<string>("DIR") { Description = "Folder for the pictures" };
         var language = new Option<string?>("--language") { Description = "Language of the screens" };
         var home = new Option<bool>("--home") { Description = "Only the home screen's pictures" };
+        var track = new Option<bool>("--track") { Description = "Only the pictures of what lies along the track" };
         var fighters = new Option<bool>("--fighters") { Description = "Only the sheets of the trains, crew, guns and wearables" };
         var bosses = new Option<bool>("--bosses") { Description = "Only the bosses' pictures" };
         var rewards = new Option<bool>("--rewards") { Description = "Only the pictures of the chest room, daily rewards and collection" };
         var settings = new Option<bool>("--settings") { Description = "Only the settings, offer and result screens' pictures" };
         var workshop = new Option<bool>("--workshop") { Description = "Only the workshop's pictures" };
-        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, fighters, bosses, rewards, settings, workshop };
+        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, fighters, bosses, rewards, settings, workshop, track };
         command.SetAction(result => result.GetValue(home) ? RunOnly(result.GetValue(dir)!, HomeShots.Write)
             : result.GetValue(fighters) ? RunOnly(result.GetValue(dir)!, FighterSheets.Write)
             : result.GetValue(bosses) ? RunOnly(result.GetValue(dir)!, BossShots.Write)
             : result.GetValue(rewards) ? RunOnly(result.GetValue(dir)!, RewardShots.Write)
             : result.GetValue(settings) ? RunOnly(result.GetValue(dir)!, SettingsShots.Write)
             : result.GetValue(workshop) ? RunOnly(result.GetValue(dir)!, WorkshopShots.Write)
+            : result.GetValue(track) ? RunOnly(result.GetValue(dir)!, TrackShots.Write)
             : Run(result.GetValue(dir)!, result.GetValue(language)));
         return command;
     }
@@ -65,6 +67,7 @@ public static class ShotsCommand
         written.AddRange(RewardShots.Write(folder));
         written.AddRange(SettingsShots.Write(folder));
         written.AddRange(WorkshopShots.Write(folder));
+        written.AddRange(TrackShots.Write(folder));
         written.AddRange(FighterSheets.Write(folder));
         errors += Log.ErrorCount;
         foreach (var sheet in ContactSheets.Folders())

@@ -89,8 +89,13 @@ public abstract class BossSummonCharge : CharacterBehaviour
 
     public override void OnUpdate(Character character)
     {
+        if (foundTarget)
+        {
+            DropLeftMinions();
+            return;
+        }
         // Without a target there is nothing to measure against; the cycle waits for none.
-        if (!active || foundTarget || target is null || !Fighting) return;
+        if (!active || target is null || !Fighting) return;
         if (EnemySight.Now - lastAttackTime > SearchInterval)
         {
             lastAttackTime = EnemySight.Now;
@@ -148,6 +153,16 @@ public abstract class BossSummonCharge : CharacterBehaviour
     {
         if (dead is not Character minion || !allies.Remove(minion)) return;
         if (allies.Count == 0 && !isSummoning) StartCharge();
+    }
+
+    /// <summary>
+    /// A minion that left the field without dying (fell behind the view) is gone all the same: the group does not
+    /// wait for it, or the boss would never charge again.
+    /// </summary>
+    void DropLeftMinions()
+    {
+        if (allies.Count == 0 || isSummoning) return;
+        if (allies.RemoveAll(minion => !minion.Node.Exists() || !minion.Node.ActiveSelf) > 0 && allies.Count == 0) StartCharge();
     }
 
     void StartCharge()

@@ -14,7 +14,9 @@ public sealed class FlyingItemArrival : TrackArrival
         if (item is null) return false;
         if (item is CollectableKeyItem && run?.TakeKeyTurn() != true) return false;
         var scrolling = run?.GetCameraVelocity() ?? 0;
-        item.SetUp(new Vector2(at.X, height), scrolling + crossSpeed);
+        // The item rides on its carrier, which stands where the object was dropped.
+        var start = item.Node == Node ? at.X : 0;
+        item.SetUp(new Vector2(start, height), scrolling + crossSpeed);
         return true;
     }
 }
