@@ -1,23 +1,10 @@
-using Engine.Audio;
-
 /// <summary>A bomb on the track: the train sets it off, and the guns can shoot it until it goes off where it stands.</summary>
-public sealed class Bomb : Explosive, ITarget
+public sealed class Bomb : ShotExplosive
 {
-    public float lastGetHit = float.NegativeInfinity;
-    public AudioClip[] hitSFXs = [];
-
-    Node ITarget.GetTransform() => Node;
-
-    public Node GetMidTransform() => Node;
-
-    public Vector3 GetPosition() => Node.LocalPosition;
-
-    public bool IsDead() => HealthPoint <= 0;
-
-    public void GetHit(PointBase? attacker, int damage, IDamageDealer? dealer)
+    public override void GetHit(PointBase? attacker, int damage, IDamageDealer? dealer)
     {
         Shake(Node);
-        if (Clock.Time - lastGetHit > 0.2f)
+        if (Clock.Time - lastGetHit > FeedbackGap)
         {
             SawTrap.ShowNumber(damage, dealer);
             SawTrap.PlayHit(hitSFXs);
