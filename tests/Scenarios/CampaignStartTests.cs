@@ -68,6 +68,30 @@ public sealed class CampaignStartTests : IDisposable
         Assert.All(steps, step => Assert.Contains(step, seen.Concat(pilot!.Seen)));
     }
 
+    [Fact]
+    public void A_lost_run_offers_the_quick_workshop_whose_back_key_ends_the_run_lost_and_a_restart_keeps_what_was_saved()
+    {
+        Start();
+        PlayUntil(() => Reached(Quit.InTheNextRun), "the run after the tutorial");
+        pilot!.HoldFire = true;
+        PlayUntil(() => WorkshopPanel.Instance is { isQuick: true } quick && quick.IsActiveAndEnabled, "the quick workshop");
+        var stage = Progress.currentStage;
+        // Continue only: no way from here into a run or onto the home screen.
+        Assert.Null(ScreenReader.ButtonIn(WorkshopPanel.Instance!.playBtn));
+        PlayUntil(() => ScreenReader.Roots().Any(r => r.ActiveInHierarchy && r.GetComponentInChildren<EndRewardPanel>() is { IsActiveAndEnabled: true } end &&
+            end.Node.Name.StartsWith(EndRewardPanel.LoseAddress, StringComparison.Ordinal)), "the lost run's reward screen");
+        // The first lost train was revived, the second was not and its run went on to the quick workshop.
+        Assert.Equal((1, 1), (pilot.Revives, pilot.QuickWorkshops));
+        Assert.Equal(stage, Progress.currentStage);
+        Assert.Contains("quick workshop", pilot.Seen);
+
+        // Whatever was done there is kept through a restart.
+        var expected = Belongings.Now();
+        Restart();
+        Assert.Equal(expected, Belongings.Now());
+        Assert.Empty(errors.Lines);
+    }
+
     static UserData User => DataManager.Instance.userData;
     static ProgressData Progress => User.progressData!;
 

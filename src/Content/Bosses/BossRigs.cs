@@ -145,6 +145,8 @@ public static class BossRigs
             .Recoil("barrel", 0.5f, 0.25f).Recoil("barrel", 0.5f, 0.5f).Recoil("barrel", 0.5f, 0.75f)
             .Pop("wagon", 0.05f, 0.25f, 0.15f).Pop("wagon", 0.05f, 0.5f, 0.15f).Pop("wagon", 0.05f, 0.75f, 0.15f)
             .Length(1.5f));
+        // It has no weapon of its own; a single kick stands for the attack every figure plays.
+        r.Anim("attack", a => a.Recoil("barrel", 0.5f, 0.1f).Pop("wagon", 0.05f, 0.1f, 0.15f).Event(0.1f, EnemyRigs.Strike));
         r.Anim("get_hit", a => a.Pop("wagon", 0.05f, 0f, 0.2f));
         r.Anim("die", a => a
             .Rotate("barrel", (0f, 0f), (0.5f, 25f))

@@ -78,7 +78,7 @@ public static partial class HomeTemplate
 
     static Node StatRow(UpgradeType type, string icon, string nameKey)
     {
-        var figure = HomeWidgets.Text(54, 300, 90, TextAlign.Right).At(Anchor.Right, -170, 0);
+        var figure = HomeWidgets.Text(54, 300, 90, TextAlign.Right).At(Anchor.Right, -60, 0);
         var row = Ui.Image(Sprite("panel_inner"), Icon(icon, 100).At(Anchor.Left, 70, 0), Label(nameKey, 340, 80, 46, TextAlign.Left).At(Anchor.Left, 300, 0), figure)
             .Height(120);
         row.Node.AddComponent(new StatPanel { upgradeType = type, pointText = figure });

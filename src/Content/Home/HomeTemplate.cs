@@ -28,6 +28,7 @@ public static partial class HomeTemplate
     public static void Register()
     {
         UnlockTemplates.Register();
+        ShopTemplate.Register();
         TutorialLayer.Register();
         const int drawn = 6;
         for (var n = 1; n <= Maps; n++)

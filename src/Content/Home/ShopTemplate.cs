@@ -1,4 +1,6 @@
+using Content.Kit;
 using Engine.UI;
+using UI;
 using UIHandler;
 using static Content.Kit.Widgets;
 using Button = Content.Kit.Widgets.Button;
@@ -25,10 +27,34 @@ public static class ShopTemplate
 
     static readonly Template card = new(nameof(ItemShopButton), Card);
 
+    /// <summary>The shop on its own, over the dimmed screen, for the screens that open it by address.</summary>
+    public static void Register() => Registry.Template(nameof(WearableShopPanel), Standalone);
+
     /// <summary>The shop page, shown and hidden by the page bar.</summary>
     public static Node Page()
     {
         var shop = new WearableShopPanel { isPersistant = true, shopType = Category.Outfit };
+        var page = Ui.Node(nameof(WearableShopPanel), Plate(shop)).Stretch();
+        // The page opens when the bar shows it; its panel must not fill itself while it is being built.
+        page.SetActive(false);
+        page.AddComponent(shop);
+        return page;
+    }
+
+    static Node Standalone()
+    {
+        var shop = new WearableShopPanel { shopType = Category.Outfit };
+        var plate = Plate(shop);
+        plate.Add(IconButton("icon_close", shop.Close, ButtonStyle.Danger, 96).At(Anchor.TopRight, 30, 30));
+        var root = Ui.Node(nameof(WearableShopPanel), Ui.Fill(Dim), plate).Stretch();
+        root.AddComponent(new PanelFadeAnimation());
+        root.AddComponent(shop);
+        return root;
+    }
+
+    /// <summary>The shop's plate: the tabs, the grid of cards, the empty and locked looks and the tutorial's offer.</summary>
+    static Node Plate(WearableShopPanel shop)
+    {
         var grid = Ui.Grid(new Vector2(CardWidth, CardHeight), Columns, new Vector2(Spacing, Spacing));
         for (var i = 0; i < Columns * Rows; i++) card.Instantiate(grid.Node).SetActive(false);
         var gridWidth = Columns * CardWidth + (Columns - 1) * Spacing;
@@ -58,7 +84,7 @@ public static class ShopTemplate
         shop.tutShopButton = tutorial.GetComponent<ItemShopButton>();
         var hand = Icon("run_hand", 150);
         hand.RaycastTarget = false;
-        shop.shopHandTut = hand.Node.At(Anchor.Top, tutorial.Rect().AnchoredPosition.X + 70, -GridTop - 150);
+        shop.shopHandTut = hand.Node.At(Anchor.Top, tutorial.Rect().AnchoredPosition.X + 110, -GridTop - 200);
         shop.shopHandTut.AddComponent(new Scenes.Bob { height = 14, period = 0.9f });
         shop.shopHandTut.SetActive(false);
         shop.shopTut = Ui.Image(Sprite("pill"), Label(TutorialKey, 760, 60, 38).Stretch(20, 4, 20, 4)).At(Anchor.Top, 0, 30).Sized(820, 70).Node;
@@ -71,11 +97,7 @@ public static class ShopTemplate
 
         var plate = Ui.Image(Sprite("panel"), shop.backGroundImg, tabs, grid, shop.emptyObj, tutorial, shop.shopHandTut, shop.shopTut, shop.lockObj)
             .At(Anchor.Center, 70, -70).Sized(1400, 800);
-        var page = Ui.Node(nameof(WearableShopPanel), plate).Stretch();
-        // The page opens when the bar shows it; its panel must not fill itself while it is being built.
-        page.SetActive(false);
-        page.AddComponent(shop);
-        return page;
+        return plate.Node;
     }
 
     /// <summary>One item card: its icon and title, and the marks of worn, owned, for coins, for advertisements and chest-only.</summary>

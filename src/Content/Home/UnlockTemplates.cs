@@ -36,13 +36,15 @@ public static class UnlockTemplates
         }
         panel.outfitImg = Part("gunner_torso", 0, -20, 150, 170);
         panel.hatSlot = Part("hat_0", 0, 150, 150, 100);
+        panel.armBackImg = Part("gunner_arm_back", -62, 10, 70, 120);
+        panel.armFrontImg = Part("gunner_arm_front", 62, 10, 70, 120);
         return Ui.Node("Figure",
-            Part("gunner_arm_back", -62, 10, 70, 120),
+            panel.armBackImg,
             Part("gunner_legs", 0, -128, 130, 110),
             panel.outfitImg,
             Part("gunner_head", 0, 80, 140, 140),
             panel.hatSlot,
-            Part("gunner_arm_front", 62, 10, 70, 120)).At(Anchor.Center).Sized(360, 380);
+            panel.armFrontImg).At(Anchor.Center).Sized(360, 380);
     }
 
     static Node Item() => Dialog<ItemUnlockPanel>(TitleKey, panel =>

@@ -8,10 +8,8 @@ namespace Content.Sound;
 /// </summary>
 public static class BossSounds
 {
-    /// <summary>The voice of one boss: its rig's name, a base pitch and a timbre.</summary>
-    public sealed record Voice(string Kind, float Pitch, Waveform Wave);
-
-    public static readonly Voice[] Voices =
+    /// <summary>The voice of each boss, by its rig's name.</summary>
+    public static readonly EnemySounds.Voice[] Voices =
     [
         new("ramjaw", 70, Waveform.Saw),
         new("broodbox", 110, Waveform.Square),
@@ -38,15 +36,15 @@ public static class BossSounds
     static SoundRecipe Recipe(float peak, params SoundLayer[] layers) => new() { Peak = peak, PitchJitter = 0.04f, Layers = layers };
 
     // Two rising engine surges under a low rumble: the boss has arrived.
-    static SoundRecipe RoarOf(Voice v) => Recipe(0.5f,
+    static SoundRecipe RoarOf(EnemySounds.Voice v) => Recipe(0.5f,
         Tone(v.Wave, v.Pitch, 0, 0.45f, 0.55f, v.Pitch * 1.6f),
         Tone(v.Wave, v.Pitch * 1.2f, 0.4f, 0.6f, 0.5f, v.Pitch * 2.1f),
         Rattle(0, 0.9f, 0.2f, 600));
 
-    static SoundRecipe HurtOf(Voice v) => Recipe(0.4f, Tone(v.Wave, v.Pitch * 2.4f, 0, 0.16f, 0.5f, v.Pitch * 1.5f, 2400));
+    static SoundRecipe HurtOf(EnemySounds.Voice v) => Recipe(0.4f, Tone(v.Wave, v.Pitch * 2.4f, 0, 0.16f, 0.5f, v.Pitch * 1.5f, 2400));
 
     // The engine winds down while loose plates clatter off.
-    static SoundRecipe DieOf(Voice v) => Recipe(0.55f,
+    static SoundRecipe DieOf(EnemySounds.Voice v) => Recipe(0.55f,
         Tone(v.Wave, v.Pitch * 2f, 0, 1.1f, 0.55f, v.Pitch * 0.4f),
         Rattle(0.1f, 0.5f, 0.4f, 2600),
         Rattle(0.7f, 0.6f, 0.35f, 1400));

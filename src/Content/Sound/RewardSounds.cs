@@ -2,11 +2,10 @@ using Engine.Audio;
 
 namespace Content.Sound;
 
-/// <summary>The sounds of the chest room, the daily rewards and the gun collection.</summary>
+/// <summary>The sounds of the chest room; the daily rewards and the collection pay through the reward pop-up and its chime.</summary>
 public static class RewardSounds
 {
-    public const string RoomIntro = "sfx/chest_room_intro", ChestShake = "sfx/chest_shake", ChestOpen = "sfx/chest_open",
-        KeysAdded = "sfx/keys_added", DailyCollect = "sfx/daily_collect", CollectionClaim = "sfx/collection_claim";
+    public const string RoomIntro = "sfx/chest_room_intro", ChestShake = "sfx/chest_shake", ChestOpen = "sfx/chest_open";
 
     static readonly Envelope Held = new(Attack: 0.004f, Decay: 0.06f, Sustain: 0.4f, Release: 0.1f);
 
@@ -32,13 +31,6 @@ public static class RewardSounds
             Peak = 0.45f,
             PitchJitter = 0.03f,
             Layers = [Noise(0, 0.2f, 0.5f, 5200), Tone(Waveform.Triangle, 659, 0.03f, 0.12f), Tone(Waveform.Triangle, 988, 0.1f, 0.14f), Tone(Waveform.Sine, 1319, 0.18f, 0.22f, 0.4f)],
-        }),
-        (KeysAdded, Notes([880f, 1175f, 1480f], 0.07f, Waveform.Square, 0.32f)),
-        (DailyCollect, Notes([659f, 784f, 988f, 1319f], 0.07f, Waveform.Sine, 0.4f)),
-        (CollectionClaim, new SoundRecipe
-        {
-            Peak = 0.42f,
-            Layers = [Noise(0, 0.12f, 0.3f, 6000), Tone(Waveform.Square, 1047, 0, 0.08f, 0.4f), Tone(Waveform.Square, 1568, 0.07f, 0.16f, 0.4f)],
         }),
     ];
 

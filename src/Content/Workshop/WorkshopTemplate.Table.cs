@@ -70,7 +70,7 @@ public static partial class WorkshopTemplate
         var icon = Ui.Image(null, ImageType.Simple).At(Anchor.Center, 0, 8).Sized(CellIcon, CellIcon);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        var level = Ui.Label("", Small with { Align = TextAlign.Left }, 24).At(Anchor.BottomLeft, 58, 20).Sized(100, 34);
+        var level = Ui.Label("", Small with { Align = TextAlign.Left }, 26).At(Anchor.BottomLeft, 58, 20).Sized(100, 34);
         var equip = Icon("icon_check", 44).At(Anchor.TopRight, -20, -20);
         equip.RaycastTarget = false;
         equip.Node.SetActive(false);
@@ -80,7 +80,7 @@ public static partial class WorkshopTemplate
 
         var hidden = Ui.Image(Sprite("home/cell_locked"), Icon("icon_lock", 56).At(Anchor.Center)).Stretch();
         hidden.Node.Name = "Hidden";
-        slot.priceText = Ui.Label("", Small, 24).Stretch(50, 8, 8, 0);
+        slot.priceText = Ui.Label("", Small, 26).Stretch(50, 8, 8, 0);
         var coinLock = Ui.Button("CoinLock", Sprite("home/cell_locked"), slot.CheckUnlock,
             Icon("icon_lock", 50).At(Anchor.Center, 0, 20),
             Ui.Image(Sprite("pill"), Icon("icon_coin", 44).At(Anchor.Left, 4, 0), slot.priceText).At(Anchor.Bottom, 0, 26).Sized(130, 42));
@@ -109,7 +109,7 @@ public static partial class WorkshopTemplate
     static Node TableButtons(WorkshopPanel panel, MergeTable table, bool quick)
     {
         var buy = Button.Primary("WorkShop/Buy", table.BuyGun, "icon_coin", width: 300);
-        table.priceText = Ui.Label("", Small with { Size = 34 }, 24).Stretch(56, 4, 18, 4);
+        table.priceText = Ui.Label("", Small with { Size = 34 }, 26).Stretch(56, 4, 18, 4);
         buy.Node.Add(Ui.Image(Sprite("pill"), Icon("icon_coin", 50).At(Anchor.Left, 2, 0), table.priceText).At(Anchor.Top, 0, 20).Sized(170, 50));
         panel.buyTuts = [Hint(buy.Node, 0, 130, 180)];
         table.buyButton = buy.Node;
@@ -121,7 +121,7 @@ public static partial class WorkshopTemplate
         free.Node.At(Anchor.Center);
 
         var supply = Button.Gold("WorkShop/Supply", table.OpenSupply, "home/supply_crate", width: 290);
-        table.supplyAmountText = Ui.Label("", Small with { Size = 34 }, 24).Stretch();
+        table.supplyAmountText = Ui.Label("", Small with { Size = 34 }, 26).Stretch();
         supply.Node.Add(Ui.Image(Sprite("dot_notice"), table.supplyAmountText).At(Anchor.TopRight, 10, 16).Sized(78, 56));
         table.supplyButton = supply.Node;
         var supplyPlace = Ui.Node("Supply", supply).Sized(290, ButtonHeight);

@@ -46,7 +46,7 @@ public static partial class WorkshopTemplate
         var progressRow = Ui.Node("UpgradeProgress", normal, max).Sized(540, 96);
         progressRow.AddComponent(progress);
 
-        view.upgradePrice = Ui.Label("", Small with { Size = 34 }, 24).Stretch(56, 4, 18, 4);
+        view.upgradePrice = Ui.Label("", Small with { Size = 34 }, 26).Stretch(56, 4, 18, 4);
         var upgrade = Button.Gold("WorkShop/Upgrade", view.Upgrade, "icon_upgrade", width: 250);
         upgrade.Node.Add(Ui.Image(Sprite("pill"), Icon("icon_coin", 50).At(Anchor.Left, 2, 0), view.upgradePrice).At(Anchor.Top, 0, 20).Sized(170, 50));
         view.upgradeBtn = upgrade.Node;
@@ -73,7 +73,7 @@ public static partial class WorkshopTemplate
             progressRow.At(Anchor.TopLeft, 20, -24),
             upgrade.At(Anchor.TopRight, -24, -30),
             health.At(Anchor.TopLeft, 34, -136),
-            slots.Node.At(Anchor.Bottom, 0, 24).Sized(ViewWidth - 40, MainSlotSize + 10));
+            slots.Node.At(Anchor.Bottom, 0, 26).Sized(ViewWidth - 40, MainSlotSize + 10));
         plate.Node.Name = nameof(TrainModifyHandler);
         plate.Node.At(Anchor.BottomLeft, 30, 40).Sized(ViewWidth, ViewHeight);
         plate.Node.AddComponent(view);
@@ -107,8 +107,8 @@ public static partial class WorkshopTemplate
         var icon = Ui.Image(null, ImageType.Simple).At(Anchor.Center, 0, 6).Sized(size * 0.72f, size * 0.72f);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        var level = Ui.Label("", Small, 24).At(Anchor.Bottom, 0, 20).Sized(size - 20, 34);
-        slot.lockText = Ui.Label("", Small with { Size = 28 }, 24).At(Anchor.Bottom, 0, 22).Sized(size - 10, 34);
+        var level = Ui.Label("", Small, 26).At(Anchor.Bottom, 0, 20).Sized(size - 20, 34);
+        slot.lockText = Ui.Label("", Small with { Size = 28 }, 26).At(Anchor.Bottom, 0, 22).Sized(size - 10, 34);
         var locked = Ui.Node("Locked", Icon("icon_lock", size * 0.4f).At(Anchor.Center, 0, 14), slot.lockText).Stretch();
         var node = Ui.Node(main ? "MainGunSlot" : "SupportSlot" + index, face, icon, level, locked).Sized(size, size);
         slot.icon = icon;

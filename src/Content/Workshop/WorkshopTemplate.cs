@@ -57,8 +57,11 @@ public static partial class WorkshopTemplate
         var back = IconButton("icon_back", panel.BackHome, Kit.ButtonStyle.Secondary, 112).At(Anchor.TopLeft, 40, -36);
         panel.backHandTut = Hint(back.Node, arrowX: 110, arrowY: 0, turn: 90);
 
-        var counter = Counter("icon_coin", DataManagement.DataManager.Instance?.userData?.inventory?.Coin ?? 0, 300).At(Anchor.TopRight, -60, -28);
+        var counter = Counter("icon_coin", 0, 300).At(Anchor.TopRight, -60, -28);
         counter.Node.AddComponent(new CoinPanel { coinText = counter.text });
+        // The balance follows the player's data, which the panel's set-up brings; until then the counter is off.
+        counter.Node.SetActive(false);
+        panel.coinCounter = counter.Node;
 
         var table = Table(panel);
         var train = TrainView(panel);
@@ -132,7 +135,7 @@ public static partial class WorkshopTemplate
         var after = GunPicture(240);
         panel.icons = [before];
         panel.newIcons = [after];
-        panel.titleText = Ui.Label("", Engine.Text.TextStyle.Default with { Size = 36, OutlineWidth = 4 }).Sized(240, 50);
+        panel.titleText = Ui.Label("", Small with { Size = 36 }, 26).Sized(240, 50);
         var shine = Ui.Image(Sprite("shine"), ImageType.Simple).Stretch(-70, -70, -70, -70);
         shine.RaycastTarget = false;
         Panels.SharedPopups.Spin(shine.Node, 6f);

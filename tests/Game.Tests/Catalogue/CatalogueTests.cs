@@ -15,6 +15,14 @@ public class CatalogueTests
     static readonly MergeCore.MergeGunDataSO guns = CatalogueJson.LoadGuns();
     static readonly ItemData.ItemDictionarySO items = CatalogueJson.LoadItems();
 
+    /// <summary>A host with the game's art registered, and with it the catalogues' picture addresses.</summary>
+    static FoundationHost WithArt()
+    {
+        var host = new FoundationHost();
+        ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
+        return host;
+    }
+
     static IEnumerable<MergeItem> Kind(MergeCore.Category kind) => guns.items.Where(g => g.category == kind);
 
     [Theory]
@@ -37,8 +45,7 @@ public class CatalogueTests
     [Fact]
     public void Every_gun_and_item_has_its_pictures_registered()
     {
-        using var host = new FoundationHost();
-        ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
+        using var host = WithArt();
         var addresses = guns.items.SelectMany(g => new[] { "icon_gun/" + g.icon + ".png", "mergegunicon/" + g.icon + ".png" })
             .Concat(items.items.SelectMany(i => (i.themeIcons ?? []).Append(i.icon)))
             .Concat(["coinpack", "no_ads"]);
@@ -104,8 +111,7 @@ public class CatalogueTests
     [InlineData(MergeCore.Category.MachineGun)]
     public void Every_merge_gives_a_stronger_gun_and_every_gun_has_a_weapon_and_main_guns_a_model(MergeCore.Category kind)
     {
-        using var host = new FoundationHost();
-        ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
+        using var host = WithArt();
         GunModels.Register();
         var recipes = WeaponAssets.All.ToDictionary(w => w.Address, w => w.Recipe);
         var weapons = Kind(kind).Select(g => recipes[kind == MergeCore.Category.MachineGun ? "Gun_" + g.id : g.id].Make()).ToList();
@@ -119,8 +125,7 @@ public class CatalogueTests
     [Fact]
     public void Every_train_record_has_its_template_and_icon_and_each_train_is_sturdier_than_the_last()
     {
-        using var host = new FoundationHost();
-        ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
+        using var host = WithArt();
         CrewTemplates.Register();
         TrainTemplates.Register();
         var records = GameConfig.LoadDelivered().trainUpgradeConfig!.trainDatas!.trainDatas;
@@ -144,8 +149,7 @@ public class CatalogueTests
     [Fact]
     public void The_gunner_wears_what_the_player_picks_and_changes_the_moment_it_changes()
     {
-        using var host = new FoundationHost();
-        ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
+        using var host = WithArt();
         CrewTemplates.Register();
         var inventory = new Inventory();
         DataManager.Instance.userData = new UserData { progressData = new ProgressData(), inventory = inventory };
@@ -169,8 +173,7 @@ public class CatalogueTests
     [Fact]
     public void Every_outfit_and_head_item_of_the_catalogue_has_a_look_of_its_own()
     {
-        using var host = new FoundationHost();
-        ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
+        using var host = WithArt();
         var rig = CrewRig.FigureData;
         var outfits = items.items.Where(i => i.category == ItemCategory.Outfit).Select(i => i.id).ToList();
         var heads = items.items.Where(i => i.category == ItemCategory.Item).Select(i => i.id).ToList();

@@ -76,19 +76,25 @@ public class GameConfigTests
     [Theory]
     [InlineData("""{"mergeSlotCol": 1.5}""")]
     [InlineData("""{"skipAd": "yes"}""")]
-    [InlineData("""{"collectionData": "NoSuchAsset"}""")]
     [InlineData("null")]
     [InlineData("{")]
     public void A_text_that_does_not_describe_a_configuration_fails(string json) =>
         Assert.Throws<JsonException>(() => GameConfig.FromJson(json));
 
+    /// <summary>A record that holds a data asset, as configuration records may.</summary>
+    sealed class AssetHolder
+    {
+        public CollectionDataSO? asset = null;
+    }
+
     [Fact]
-    public void A_data_asset_is_named_by_its_address()
+    public void A_data_asset_is_named_by_its_address_and_an_unknown_address_fails()
     {
         using var host = new FoundationHost();
         var collection = new CollectionDataSO { collectionDatas = [new CollectionData { id = "Gun_0_0" }] };
         Registry.Register("Collection", collection);
-        Assert.Same(collection, GameConfig.FromJson("""{"collectionData": "Collection"}""").collectionData);
+        Assert.Same(collection, ConfigJson.Read<AssetHolder>("""{"asset": "Collection"}""").asset);
+        Assert.Throws<JsonException>(() => ConfigJson.Read<AssetHolder>("""{"asset": "NoSuchAsset"}"""));
     }
 
     [Fact]

@@ -158,4 +158,19 @@ public class ShopTests
         Assert.False(home.Shop.isTutorialProcessing);
         Assert.Equal(20, home.Inventory.Coin);
     }
+
+    [Fact]
+    public void Opened_on_its_own_as_the_win_screen_opens_it_the_shop_fills_itself_and_closes()
+    {
+        using var home = new HomeScene(coins: 0);
+        Device.Preferences.SetInt(WearableShopPanel.ShopTutKey, 1);
+        UI.PanelManager.Create<WearableShopPanel>(panel => panel.SetUp());
+        home.Frames(20);
+        var shop = home.Interface.GetComponentsInChildren<WearableShopPanel>().Single(p => p != home.Shop);
+        Assert.True(shop.IsActiveAndEnabled);
+        Assert.Equal(5, shop.buttons.Count(b => b.Node.ActiveSelf));
+        shop.Close();
+        home.Frames(40);
+        Assert.False(shop.Exists());
+    }
 }

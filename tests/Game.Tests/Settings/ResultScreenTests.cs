@@ -29,7 +29,7 @@ public class ResultScreenTests
     }
 
     [Fact]
-    public void The_first_stages_offer_only_continue_and_a_run_without_a_stage_shows_no_number()
+    public void The_first_stages_offer_only_continue_a_run_without_a_stage_shows_no_number_and_each_way_off_is_taken_once()
     {
         using var host = new SettingsHost();
         var early = host.Open<WinPanel>(p => p.SetUpWith(null, 0, 5));
@@ -37,6 +37,12 @@ public class ResultScreenTests
         var unnumbered = host.Open<WinPanel>(p => p.SetUpWith(null, -1, 5));
         Assert.Equal("", unnumbered.stageText!.Text);
         Assert.True(unnumbered.continueBtn!.ActiveSelf);
+
+        // Each way off the screen is taken once.
+        early.Home();
+        Assert.False(early.canProcess);
+        unnumbered.Continue();
+        Assert.False(unnumbered.canProcess);
     }
 
     [Theory]

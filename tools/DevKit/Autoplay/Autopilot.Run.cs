@@ -8,7 +8,8 @@ namespace DevKit.Autoplay;
 /// <summary>The run: the shooting hint, the fight, the cards, the lose screen and the reward screen.</summary>
 public sealed partial class Autopilot
 {
-    RunnerGameController? revivedIn, lostIn;
+    RunnerGameController? revivedIn, declinedIn, answeredIn;
+    int declined;
     EndRewardPanel? shotAt;
     EndRewardPanel? endScreen;
     MiniShopPanel? hiredAt;
@@ -16,6 +17,9 @@ public sealed partial class Autopilot
 
     /// <summary>End screens met and left behind.</summary>
     public int EndScreensLeft { get; private set; }
+
+    /// <summary>Visits of the quick workshop from the lose screen.</summary>
+    public int QuickWorkshops { get; private set; }
 
     bool AnswerRun()
     {
@@ -75,23 +79,31 @@ public sealed partial class Autopilot
     }
 
     /// <summary>
-    /// Revives once; then, with coins for the workshop, takes the quick visit there before giving the run up,
-    /// as a player who wants the next run to go better does.
+    /// Every other lost train is revived; at the others the count-down is let run out and the quick workshop is
+    /// visited before the run is given up, the first time whatever the coins and later when they reach something
+    /// there, as a player who wants the next run to go better does.
     /// </summary>
     bool AnswerLose(LosePanel lose)
     {
         if (lose.revivePanel is { ActiveInHierarchy: true } && revivedIn != lose.gameController)
         {
+            if (declinedIn == lose.gameController) return false;
+            if (Revives > declined)
+            {
+                declinedIn = lose.gameController;
+                declined++;
+                return false;
+            }
             if (!Press(ScreenReader.ButtonWithText("Lose/Revive"))) return false;
             revivedIn = lose.gameController;
             Revives++;
             return true;
         }
-        if (lose.contentPanel is not { ActiveInHierarchy: true } || lostIn == lose.gameController) return false;
-        var choice = WorthAWorkshopVisit() ? ScreenReader.ButtonWithText("Lose/Upgrade") : null;
-        if (!Press(choice ?? ScreenReader.ButtonWithText("Lose/Home"))) return false;
-        lostIn = lose.gameController;
-        Losses++;
+        if (lose.contentPanel is not { ActiveInHierarchy: true } || answeredIn == lose.gameController) return false;
+        var quick = QuickWorkshops == 0 || WorthAWorkshopVisit() ? ScreenReader.ButtonWithText("Lose/Upgrade") : null;
+        if (!Press(quick ?? ScreenReader.ButtonWithText("Lose/Home"))) return false;
+        if (quick is not null) QuickWorkshops++;
+        answeredIn = lose.gameController;
         return true;
     }
 
@@ -105,13 +117,26 @@ public sealed partial class Autopilot
         if (Find<MiniShopPanel>() is not null) Saw("hire stop");
         var end = Find<EndRewardPanel>();
         if (end is not null) Saw("end reward");
+        // Every lost run, revived or not, ends on the lost run's reward screen.
+        if (end is not null && end != endScreen && end.Node.Name.StartsWith(EndRewardPanel.LoseAddress, StringComparison.Ordinal)) Losses++;
         if (endScreen is not null && end != endScreen) EndScreensLeft++;
         endScreen = end;
     }
 
+    /// <summary>
+    /// A player who leaves the gun alone once the shooting hint is answered, as one who has stepped away does: the
+    /// train is soon lost, which brings the lose screen and its quick workshop.
+    /// </summary>
+    public bool HoldFire { get; set; }
+
     /// <summary>While the train drives, holds the pointer on the nearest enemy in sight.</summary>
     void Fight()
     {
+        if (HoldFire)
+        {
+            ReleasePointer();
+            return;
+        }
         if (Game.Controller.Instance?.gameController is not RunnerGameController { isReady: true } ||
             GameUIPanel.Instance is not { IsActiveAndEnabled: true } ||
             (PanelManager.Instance is { } panels && panels.stack.Count > 0 && panels.stack.Peek() is not GameUIPanel))

@@ -35,14 +35,11 @@ public sealed partial class Autopilot
         // Guns are flying to the train, or the train is being switched: wait and watch.
         if (workshop.isProcessing || train is { isProcessing: true }) return false;
 
-        if (train is not null && !upgradeRefused && ScreenReader.ButtonIn(train.upgradeBtn) is { } upgrade)
+        if (train is not null && !upgradeRefused && ScreenReader.ButtonIn(train.upgradeBtn) is { } upgrade &&
+            Affordable(ScreenReader.Number(train.upgradePrice?.Text)))
         {
-            if (Affordable(ScreenReader.Number(train.upgradePrice?.Text)))
-            {
-                upgradePressedAt = train.upgradePrice?.Text;
-                Press(upgrade);
-                return true;
-            }
+            upgradePressedAt = train.upgradePrice?.Text;
+            return Press(upgrade);
         }
 
         if (table is null) return Leave(workshop);

@@ -30,6 +30,7 @@ public sealed partial class Autopilot(HeadlessHost host, ulong seed)
 
     public int Revives { get; private set; }
     public int CardsTaken { get; private set; }
+    /// <summary>Runs lost: each ends on the lost run's reward screen.</summary>
     public int Losses { get; private set; }
 
     /// <summary>Looks at the screen, maybe presses something, and runs at least one frame.</summary>

@@ -12,8 +12,10 @@ public sealed record AutoplayResult(ulong Seed, int Wins, int Losses, int Revive
     public string? Train { get; init; }
 
     public int WorkshopVisits { get; init; }
+    public int QuickWorkshops { get; init; }
     public int TrainUpgrades { get; init; }
     public int GunsBought { get; init; }
+    public int Supplies { get; init; }
     public int Merges { get; init; }
     public int StatUpgrades { get; init; }
 
@@ -99,8 +101,10 @@ public static class AutoplayRun
             HomeTut = saved?.progressData?.homeTut ?? 0,
             Train = saved?.inventory?.SelectedTrain?.id,
             WorkshopVisits = pilot.WorkshopVisits,
+            QuickWorkshops = pilot.QuickWorkshops,
             TrainUpgrades = pilot.TrainUpgrades,
             GunsBought = pilot.GunsBought,
+            Supplies = pilot.Supplies,
             Merges = pilot.Merges,
             StatUpgrades = pilot.StatUpgrades,
         };

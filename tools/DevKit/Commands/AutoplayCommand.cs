@@ -29,7 +29,7 @@ public static class AutoplayCommand
             if (Directory.Exists(folder)) Directory.Delete(folder, true);
             var result = AutoplayRun.Play(folder, seed + (ulong)i, Math.Max(0, wins), Math.Max(1, minutes * Math.Max(1, wins)), shots);
             Console.WriteLine($"seed {result.Seed}: {result.Wins} won, {result.Losses} lost, {result.Revives} revived, {result.Cards} cards, stage {result.Stage}, {result.GameMinutes} min, " +
-                $"tutorial {result.HomeTut}, {result.Train}, {result.WorkshopVisits} workshop visits, {result.TrainUpgrades} train upgrades, {result.GunsBought} guns bought, " +
+                $"tutorial {result.HomeTut}, {result.Train}, {result.WorkshopVisits} workshop visits, {result.QuickWorkshops} quick, {result.TrainUpgrades} train upgrades, {result.GunsBought} guns bought, {result.Supplies} supplies, " +
                 $"{result.Merges} merges, {result.StatUpgrades} stat upgrades" +
                 (result.Errors > 0 ? $", {result.Errors} errors" : "") + (result.Stall is { } s ? $", STALL: {s}" : ""));
             results.Add(result);
@@ -48,8 +48,10 @@ public static class AutoplayCommand
             minutes = results.Sum(r => r.GameMinutes),
             tutorialsFinished = results.Count(r => r.HomeTut == 2),
             workshopVisits = results.Sum(r => r.WorkshopVisits),
+            quickWorkshops = results.Sum(r => r.QuickWorkshops),
             trainUpgrades = results.Sum(r => r.TrainUpgrades),
             gunsBought = results.Sum(r => r.GunsBought),
+            supplies = results.Sum(r => r.Supplies),
             merges = results.Sum(r => r.Merges),
             statUpgrades = results.Sum(r => r.StatUpgrades),
             trains = results.Select(r => r.Train).ToArray(),

@@ -27,15 +27,7 @@ public static class BossShots
         var written = new List<string>();
         try
         {
-            using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
-            Desktop.GameStart.Start(host.Host);
-            var limit = DateTime.UtcNow.AddSeconds(90);
-            while (SceneManager.ActiveScene.Name != "MainScene")
-            {
-                if (DateTime.UtcNow > limit) throw new TimeoutException("The main scene did not come up");
-                host.Frame();
-                Thread.Sleep(1);
-            }
+            using var host = EnemyFightShot.OpenMainScene(data);
             // The first run sets off by itself and stops for the shooting hint at its first enemy; a touch sends it on.
             var run = (RunnerGameController)Game.Controller.Instance.gameController!;
             host.RunUntil(() => GameUIPanel.Instance?.shootTut is { ActiveSelf: true }, 60 * 60);

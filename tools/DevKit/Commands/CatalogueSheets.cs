@@ -26,6 +26,7 @@ public static class CatalogueSheets
             Sheet(outFolder, "sheet-catalogue-guns-1.png", gunCells.Take(20).ToList()),
             Sheet(outFolder, "sheet-catalogue-guns-2.png", gunCells.Skip(20).ToList()),
             Sheet(outFolder, "sheet-catalogue-items.png", itemCells),
+            Sheet(outFolder, "sheet-catalogue-train-icons.png", [.. Content.Trains.TrainTemplates.Ids.Select(id => new Cell(id, ["train/icon_" + id]))]),
             Wearables(outFolder, items),
         ];
     }

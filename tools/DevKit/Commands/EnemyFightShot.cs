@@ -12,15 +12,7 @@ public static class EnemyFightShot
         var data = Directory.CreateTempSubdirectory("cinderline-fight-").FullName;
         try
         {
-            using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
-            Desktop.GameStart.Start(host.Host);
-            var limit = DateTime.UtcNow.AddSeconds(90);
-            while (SceneManager.ActiveScene.Name != "MainScene")
-            {
-                if (DateTime.UtcNow > limit) throw new TimeoutException("The main scene did not come up");
-                host.Frame();
-                Thread.Sleep(1);
-            }
+            using var host = OpenMainScene(data);
             host.RunFrames(120);
             var train = (Game.Controller.Instance.gameController as RunnerGameController)?.train;
             var x0 = train?.GetPosition().X ?? 0;
@@ -39,6 +31,25 @@ public static class EnemyFightShot
         {
             Directory.Delete(data, true);
         }
+    }
+
+    /// <summary>The game started on the data folder as a player starts it, once its main scene is up.</summary>
+    public static HeadlessHost OpenMainScene(string data)
+    {
+        var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
+        Desktop.GameStart.Start(host.Host);
+        var limit = DateTime.UtcNow.AddSeconds(90);
+        while (SceneManager.ActiveScene.Name != "MainScene")
+        {
+            if (DateTime.UtcNow > limit)
+            {
+                host.Dispose();
+                throw new TimeoutException("The main scene did not come up");
+            }
+            host.Frame();
+            Thread.Sleep(1);
+        }
+        return host;
     }
 
     static void Place(EnemyKind kind, Vector3 at, int i)

@@ -56,7 +56,7 @@ public static class GameShots
     /// Runs frames until the scene is up. Frames without drawing outrun the art being baked on workers, so this
     /// waits on the wall clock, not on a number of frames.
     /// </summary>
-    static void WaitForScene(HeadlessHost host, string scene)
+    internal static void WaitForScene(HeadlessHost host, string scene)
     {
         var limit = DateTime.UtcNow.AddSeconds(60);
         while (SceneManager.ActiveScene.Name != scene)

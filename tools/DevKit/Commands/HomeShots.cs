@@ -46,6 +46,10 @@ public static class HomeShots
             host.RunFrames(60);
             Shot(host, folder, "home-skin-unlock.png", written);
             CloseTop(host);
+            PanelManager.Create<SkinUnlockPanel>(panel => panel.SetUp("outfit_2", ItemData.Category.Outfit));
+            host.RunFrames(60);
+            Shot(host, folder, "home-skin-unlock-outfit.png", written);
+            CloseTop(host);
             PanelManager.Create<ItemUnlockPanel>(panel => panel.SetUp(Engine.Assets.Art.Get("ui/icon_chest"), "Item"));
             host.RunFrames(60);
             Shot(host, folder, "home-item-unlock.png", written);

@@ -19,13 +19,13 @@ public static class TrainFightShot
         {
             using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
             Desktop.GameStart.Start(host.Host);
-            WaitFor(host, "IntroScene");
+            GameShots.WaitForScene(host, "IntroScene");
             // The player's things are chosen before the run's scene builds the train and its crew from them.
             var inventory = DataManagement.DataManager.Instance.userData.inventory!;
             for (var i = 0; i < allyGuns.Length; i++) inventory.SetSupportItem(i, new DataManagement.Item(allyGuns[i], 1), false);
             inventory.SelectedTrain = new DataManagement.Item("Train_4", 1);
             inventory.SelectedMainGun = new DataManagement.Item("MachineGun_4_3", 1);
-            WaitFor(host, "MainScene");
+            GameShots.WaitForScene(host, "MainScene");
             host.RunFrames(120);
             var controller = (RunnerGameController)Game.Controller.Instance.gameController!;
             var x0 = controller.train?.GetPosition().X ?? 0;
@@ -44,17 +44,6 @@ public static class TrainFightShot
         finally
         {
             Directory.Delete(data, true);
-        }
-    }
-
-    static void WaitFor(HeadlessHost host, string scene)
-    {
-        var limit = DateTime.UtcNow.AddSeconds(90);
-        while (SceneManager.ActiveScene.Name != scene)
-        {
-            if (DateTime.UtcNow > limit) throw new TimeoutException($"The scene {scene} did not come up");
-            host.Frame();
-            Thread.Sleep(1);
         }
     }
 

@@ -80,6 +80,7 @@ public sealed class ComboRewardCard : PoolComponent
             var reward = rewardData;
             PanelManager.Create<ItemRewardPanel>(panel => panel.SetUp(reward));
             if (comboRewardPanel.Exists()) comboRewardPanel!.SetUp();
+            NoticeIcon.RecheckState();
         });
     }
 }

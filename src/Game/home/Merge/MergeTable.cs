@@ -49,6 +49,7 @@ public sealed partial class MergeTable : Component
     /// <summary>Binds every cell to its record and shows the buttons for the coins and the supply queue.</summary>
     public void SetUp()
     {
+        Listen(Inventory);
         var records = User.mergeTableDataV2!.mergeSlotDatas;
         var cells = Node.GetComponentsInChildren<MergeSlot>().ToArray();
         slots = cells.Length > records.Length ? cells[..records.Length] : cells;
@@ -111,17 +112,30 @@ public sealed partial class MergeTable : Component
         equipCall = null;
     }
 
-    protected override void OnEnable()
+    /// <summary>The inventory whose coins and train the table follows; known from its first set-up.</summary>
+    Inventory? listened;
+
+    void Listen(Inventory inventory)
+    {
+        RemoveHandlers();
+        listened = inventory;
+        AddHandlers();
+    }
+
+    void AddHandlers()
     {
         MergeSlotData.onUnlock -= OnUnlock;
         MergeSlotData.onUnlock += OnUnlock;
-        if (DataManager.Instance.userData.inventory is { } inventory)
-        {
-            inventory.onUpdate -= OnCoinUpdate;
-            inventory.onUpdate += OnCoinUpdate;
-            inventory.onChangeTrain -= OnChangeTrain;
-            inventory.onChangeTrain += OnChangeTrain;
-        }
+        if (listened is null) return;
+        listened.onUpdate -= OnCoinUpdate;
+        listened.onUpdate += OnCoinUpdate;
+        listened.onChangeTrain -= OnChangeTrain;
+        listened.onChangeTrain += OnChangeTrain;
+    }
+
+    protected override void OnEnable()
+    {
+        AddHandlers();
         cancellationToken = new CancellationTokenSource();
     }
 
@@ -142,9 +156,9 @@ public sealed partial class MergeTable : Component
     void RemoveHandlers()
     {
         MergeSlotData.onUnlock -= OnUnlock;
-        if (DataManager.Instance.userData?.inventory is not { } inventory) return;
-        inventory.onUpdate -= OnCoinUpdate;
-        inventory.onChangeTrain -= OnChangeTrain;
+        if (listened is null) return;
+        listened.onUpdate -= OnCoinUpdate;
+        listened.onChangeTrain -= OnChangeTrain;
     }
 
     /// <summary>

@@ -126,10 +126,12 @@ public sealed class WinPanel : Panel
 
     static bool InRange(int s, int from, int to) => s >= from && s <= to;
 
-    /// <summary>Bound to the home button: the main scene again and the home screen.</summary>
+    /// <summary>Bound to the home button: the main scene again and the home screen, once.</summary>
     public void Home()
     {
         if (!canProcess) return;
+        // A second press would reload the scene and destroy the run a second time.
+        canProcess = false;
         var run = gameController;
         LevelLoading.Instance?.Active(2, () => run?.Destroy(), () => MainMenuPanel.Instance?.SetUp(), false);
     }

@@ -40,7 +40,10 @@ public sealed class SettingPanel : Panel, IOnPurchased
         }, Sound.Controller.sfxEnable);
         musicButton?.SetUp(on =>
         {
-            if (Sound.Controller.Instance is { } s) s.MusicEnable = on;
+            if (Sound.Controller.Instance is not { } s) return;
+            s.MusicEnable = on;
+            // Music that was off when the home screen came up never started; it starts now.
+            if (on && s.musicPlayer.Clip is null) s.soundData?.PlayMenuTheme();
         }, Sound.Controller.musicEnable);
         WriteVersion();
         // The product and its restore are offered only while there is something to buy.

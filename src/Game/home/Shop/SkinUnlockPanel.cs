@@ -25,8 +25,8 @@ public sealed class SkinUnlockPanel : Panel
     public Label? unlockText;
     /// <summary>The head item on the figure's head.</summary>
     public Image? hatSlot;
-    /// <summary>The figure's torso, which carries the outfit.</summary>
-    public Image? outfitImg;
+    /// <summary>The figure's torso and sleeves, which carry the outfit.</summary>
+    public Image? outfitImg, armBackImg, armFrontImg;
     /// <summary>The head item's look shown; empty when none is.</summary>
     public string hatAttachment = "";
     /// <summary>The figure.</summary>
@@ -62,11 +62,21 @@ public sealed class SkinUnlockPanel : Panel
         var look = LookOf(id, category, HolidayEventHandler.Holiday);
         var outfit = category == Category.Outfit ? id : FirstOutfit;
         // The figure wears the items' own crew art; an item without it leaves the part as it is.
-        if (outfitImg is not null && look.Skin != "" && Art.Peek("crew/" + outfit) is { } torso) outfitImg.Sprite = torso;
+        if (look.Skin != "")
+        {
+            Dress(outfitImg, "crew/" + outfit);
+            Dress(armBackImg, $"crew/{outfit}_arm_back");
+            Dress(armFrontImg, $"crew/{outfit}_arm_front");
+        }
         hatAttachment = look.ShowHead ? look.HeadAttachment : "";
         if (hatSlot is null) return;
         var hat = look.ShowHead ? Art.Peek("crew/" + id) : null;
         hatSlot.Node.SetActive(hat is not null);
         if (hat is not null) hatSlot.Sprite = hat;
+    }
+
+    static void Dress(Image? part, string art)
+    {
+        if (part is not null && Art.Peek(art) is { } sprite) part.Sprite = sprite;
     }
 }

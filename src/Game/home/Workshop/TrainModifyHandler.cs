@@ -48,6 +48,9 @@ public sealed class TrainModifyHandler : Component
         isProcessing = false;
         FinishPendingSwitch();
         var inventory = User.inventory!;
+        Unsubscribe();
+        listened = inventory;
+        Listen();
         var guns = Game.Controller.Instance.gunDictionary;
         mainGun?.SetUp(this, 0, false, guns.GetItem(inventory.SelectedMainGun?.id));
         var n = TrainNumber(SelectedTrainId);
@@ -71,12 +74,17 @@ public sealed class TrainModifyHandler : Component
         slot.UpdateView(false);
     }
 
-    protected override void OnEnable()
+    /// <summary>The inventory whose guns the slots follow; known from the first set-up.</summary>
+    Inventory? listened;
+
+    void Listen()
     {
-        if (DataManager.Instance.userData?.inventory is not { } inventory) return;
-        inventory.onChangeWeapon -= OnChangeWeapon;
-        inventory.onChangeWeapon += OnChangeWeapon;
+        if (listened is null) return;
+        listened.onChangeWeapon -= OnChangeWeapon;
+        listened.onChangeWeapon += OnChangeWeapon;
     }
+
+    protected override void OnEnable() => Listen();
 
     protected override void OnDisable() => Unsubscribe();
 
@@ -84,7 +92,7 @@ public sealed class TrainModifyHandler : Component
 
     void Unsubscribe()
     {
-        if (DataManager.Instance.userData?.inventory is { } inventory) inventory.onChangeWeapon -= OnChangeWeapon;
+        if (listened is not null) listened.onChangeWeapon -= OnChangeWeapon;
     }
 
     /// <summary>

@@ -10,7 +10,23 @@ public sealed class UpgradeProgress : Component
 
     static UserData User => DataManager.Instance.userData;
 
-    public void SetUp() => UpdateView(User.progressData!);
+    public void SetUp()
+    {
+        Unsubscribe();
+        listened = User.progressData!;
+        Listen();
+        UpdateView(listened);
+    }
+
+    /// <summary>The progress that redraws the view on every change of the train level; known from the first set-up.</summary>
+    ProgressData? listened;
+
+    void Listen()
+    {
+        if (listened is null) return;
+        listened.onUpdate -= UpdateView;
+        listened.onUpdate += UpdateView;
+    }
 
     public void UpdateView(ProgressData progressData)
     {
@@ -58,12 +74,7 @@ public sealed class UpgradeProgress : Component
         image.Sprite = sprite;
     }
 
-    protected override void OnEnable()
-    {
-        if (DataManager.Instance.userData?.progressData is not { } progress) return;
-        progress.onUpdate -= UpdateView;
-        progress.onUpdate += UpdateView;
-    }
+    protected override void OnEnable() => Listen();
 
     protected override void OnDisable() => Unsubscribe();
 
@@ -71,6 +82,6 @@ public sealed class UpgradeProgress : Component
 
     void Unsubscribe()
     {
-        if (DataManager.Instance.userData?.progressData is { } progress) progress.onUpdate -= UpdateView;
+        if (listened is not null) listened.onUpdate -= UpdateView;
     }
 }

@@ -30,6 +30,9 @@ public sealed class WorkshopPanel : Panel
     /// <summary>The quick workshop: Continue only, and the back key is Continue.</summary>
     public bool isQuick;
 
+    /// <summary>The coin balance, switched on by the set-up.</summary>
+    public Node? coinCounter;
+
     public Action? onClose, onDeactive;
     public bool isStarted;
 
@@ -44,6 +47,7 @@ public sealed class WorkshopPanel : Panel
         this.onClose = onClose;
         this.onDeactive = onDeactive;
         Show();
+        coinCounter?.SetActive(true);
         backHandTut?.SetActive(false);
         mergeTable?.SetUp();
         trainModifyHandler?.SetUp();
