@@ -70,6 +70,25 @@ public class SettingPanelTests
         Assert.Equal(sound, Sound.Controller.Instance);
     }
 
+    [Fact]
+    public void Music_switched_on_at_home_after_a_start_without_it_plays_the_home_theme_at_once()
+    {
+        using var host = new SettingsHost();
+        Device.Preferences.SetInt("Music", 0);
+        var sound = new Node("Sound").AddComponent<Sound.Controller>();
+        host.Frames(2);
+        var theme = new Engine.Audio.AudioClip("theme", new float[4800], 1);
+        sound.soundData = new Sound.SoundData { menuTheme = theme };
+        sound.soundData.PlayMenuTheme();
+        Assert.Null(sound.musicPlayer.Clip);
+
+        var panel = host.Open<SettingPanel>(p => p.SetUp());
+        Assert.False(panel.musicButton!.isTriggered);
+        panel.musicButton.Trigger();
+        Assert.Same(theme, sound.musicPlayer.Clip);
+        Assert.True(sound.musicPlayer.IsPlaying);
+    }
+
     [Theory]
     [InlineData("12", true, 11)]
     [InlineData(" 3 ", true, 2)]

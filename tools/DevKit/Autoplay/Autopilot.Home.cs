@@ -5,7 +5,6 @@ namespace DevKit.Autoplay;
 /// <summary>The home screen between runs: the way into the workshop, the stat upgrade cards, and Play.</summary>
 public sealed partial class Autopilot
 {
-
     MainMenuPanel? visit;
     readonly HashSet<UpgradeButton> cardsBoughtThisVisit = [];
     bool workshopOpenedThisVisit;

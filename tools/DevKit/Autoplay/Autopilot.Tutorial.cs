@@ -39,10 +39,13 @@ public sealed partial class Autopilot
             }
             if (Shown(workshop.mergeTuts) is not null && workshop.mergeTable is { } table)
             {
+                // The merge hints mark the two cells to drag between, the first onto the second.
                 Saw("tutorial: merge");
                 JudgeLastDrag();
-                if (MergePair(table) is not var (from, to, gun)) return true;
-                Drag(from, to, gun);
+                var marked = table.slots.Where(cell => workshop.mergeTuts.Any(h => ScreenReader.Shown(h) && ScreenReader.Within(h, cell.Node))).ToList();
+                if (marked is [var from, var to, ..] && ScreenReader.GunShown(from) is { } gun) Drag(from, to, gun);
+                else if (MergePair(table) is var (a, b, same)) Drag(a, b, same);
+                else return true;
                 pressedHint = true;
                 return true;
             }

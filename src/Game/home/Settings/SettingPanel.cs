@@ -21,7 +21,7 @@ public sealed class SettingPanel : Panel, IOnPurchased
     /// <summary>The debug strip: shown only while the configuration's debug mode is on.</summary>
     public Node? debugStrip;
     public TextFieldView? levelField;
-    public string level = "0", seed = "0", levelPack = "A";
+    public string level = "0";
 
     /// <summary>The seller of the remove-ads product on this panel.</summary>
     public PurchaseButton? purchaseButton;
@@ -40,7 +40,10 @@ public sealed class SettingPanel : Panel, IOnPurchased
         }, Sound.Controller.sfxEnable);
         musicButton?.SetUp(on =>
         {
-            if (Sound.Controller.Instance is { } s) s.MusicEnable = on;
+            if (Sound.Controller.Instance is not { } s) return;
+            s.MusicEnable = on;
+            // Music that was off when the home screen came up never started; it starts now.
+            if (on && s.musicPlayer.Clip is null) s.soundData?.PlayMenuTheme();
         }, Sound.Controller.musicEnable);
         WriteVersion();
         // The product and its restore are offered only while there is something to buy.
