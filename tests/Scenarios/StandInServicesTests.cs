@@ -43,7 +43,7 @@ public sealed class StandInServicesTests : IDisposable
         Assert.True(watched);
         Assert.False(early);
 
-        // No screen of the game sells the product yet, so a confirmed purchase stays pending in the store's file.
+        // No screen that sells the product is open, so a confirmed purchase stays pending in the store's file.
         IAP.Controller.Instance.InitiatePurchase(RemoveAds);
         host.RunUntil(() => ScreenReader.ButtonNamed("Cancel") is not null, 5 * 60);
         ClickNamed(host, "Cancel");

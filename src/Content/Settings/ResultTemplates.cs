@@ -73,10 +73,10 @@ public static class ResultTemplates
         bar.icon.FillMethod = FillMethod.Vertical;
         bar.icon.PreserveAspect = true;
         bar.shadow.Add(bar.icon);
-        bar.progressText = RunText.Number(64).At(Anchor.Left, 290, 26).Sized(220, 80);
-        bar.unlockText = Ui.Label("", TextStyle.Default with { Size = 36, OutlineWidth = 4, Align = TextAlign.Left }, MinTextSize).At(Anchor.Left, 470, 0).Sized(480, 110);
+        bar.progressText = RunText.Number(64).At(Anchor.Left, 280, 26).Sized(200, 80);
+        bar.unlockText = Ui.Label("", TextStyle.Default with { Size = 36, OutlineWidth = 4, Align = TextAlign.Left }, MinTextSize).At(Anchor.Left, 540, 0).Sized(440, 110);
         bar.unlockText.Wrap = true;
-        var caption = Label("UnlockPanel/NextFeature", 220, 44, 30).At(Anchor.Left, 290, -34);
+        var caption = Label("UnlockPanel/NextFeature", 220, 44, 30).At(Anchor.Left, 270, -34);
         var plate = Inset(Ui.Node("Bar", bar.shadow, bar.progressText, caption, bar.unlockText).Height(170));
         plate.Node.Name = nameof(UnlockProgressBar);
         plate.Node.AddComponent(bar);

@@ -34,7 +34,9 @@ static class HireStopTemplates
     {
         var three = Button.Gold("MiniShop/HireMany", panel.HireThree, "icon_crew", video: true, width: 400);
         panel.threeButton = three.Node;
-        panel.threeText = three.Node.GetComponentInChildren<Label>();
+        panel.threeText = three.Node.GetComponentInChildren<Label>(true);
+        // The panel writes the count into this caption itself; its translation must not put the bare pattern back.
+        if (panel.threeText?.Node.GetComponent<Localization.LocalizationTextUI>() is { } keyed) keyed.Enabled = false;
         return
         [
             Row(Icon("icon_crew", 190)),

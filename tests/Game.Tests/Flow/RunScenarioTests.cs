@@ -23,6 +23,9 @@ public class RunScenarioTests
         var reward = game.RewardScreen();
         Assert.Equal(1, RunScenario.Progress.currentStage);
         var coinsBefore = RunScenario.Inventory.Coin;
+        // This player has been through the workshop before: the home tutorial, which holds every other button,
+        // does not stand between the win and the next run.
+        RunScenario.Progress.homeTut = HomeTutDataSO.Done;
         reward.Skip();
 
         var next = game.Driving(not: run);

@@ -5,8 +5,9 @@ using UI;
 namespace DevKit.Commands;
 
 /// <summary>
-/// The settings (plain and with the developers' strip), the first-purchase offer with the store's sheet and
-/// its four reward pop-ups, and the result screens, over the home screen of a player at stage 2.
+/// The home screen's notice dots, the settings (plain and with the developers' strip), the first-purchase offer
+/// with the store's sheet and its four reward pop-ups, and the result screens, over the home screen of a player at
+/// stage 2.
 /// </summary>
 public static class SettingsShots
 {
@@ -27,6 +28,9 @@ public static class SettingsShots
             progress.currentStage = 1;
             // Past the home tutorial, which would take the pointer for itself.
             progress.homeTut = HomeTutDataSO.Done;
+            // A lost run and a gun to claim, so that the workshop and collection show their dots.
+            Device.Preferences.SetInt(MainMenuPanel.LastResultKey, 2);
+            if (DataManagement.DataManager.Instance.userData.achievementData?.achievements.Values.FirstOrDefault() is { } first) first.isFinished = true;
             LevelLoading.Instance!.Active(2, run.Destroy, () => MainMenuPanel.Instance?.SetUp(), false);
             Until(host, () => Run is { isLevelInit: true } next && next != run && MainMenuPanel.Instance is { IsActiveAndEnabled: true }, "the home screen");
             host.RunFrames(60);
@@ -37,6 +41,7 @@ public static class SettingsShots
                 written.Add(path);
             }
             var config = Game.Controller.Instance!.gameConfig;
+            Shot("home-notice-dots.png");
 
             foreach (var (debug, name) in new[] { (false, "settings.png"), (true, "settings-debug.png") })
             {

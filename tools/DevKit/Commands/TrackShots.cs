@@ -66,11 +66,12 @@ public static class TrackShots
             host.Back();
             host.RunFrames(120);
 
+            // One more enemy keeps the wave on, so that the block holds the train for the picture.
+            run.enemyGenerator.SpawnEnemy(run.train.GetPosition() + new Vector3(30, 0, 0), 0, 0).Forget();
             var block = Drop(host, TrackObstacles.RoadBlock, 80).GetComponent<RoadBlock>()!;
             var move = run.train.GetMoveHandler();
-            // The block holds the train while the wave it met is on; one that ended meanwhile lets it through at once.
-            Until(host, () => block.isActive && (move.speedMultiply < 0.05f || !block.Node.ActiveSelf), what: () => $"road block: speed {move.speedMultiply} moving {move.isMoving}");
-            Shoot(host, folder, "track-road-block.png", 1, written);
+            Until(host, () => block.isStopped || !block.Node.ActiveSelf, what: () => $"road block: speed {move.speedMultiply} moving {move.isMoving}");
+            Shoot(host, folder, "track-road-block.png", 30, written);
             foreach (var enemy in run.enemyGenerator.enemies.ToArray()) enemy.GetHit(null, 1_000_000, null);
             Until(host, () => move.isMoving);
             host.RunFrames(120);

@@ -21,7 +21,7 @@ public sealed class SettingPanel : Panel, IOnPurchased
     /// <summary>The debug strip: shown only while the configuration's debug mode is on.</summary>
     public Node? debugStrip;
     public TextFieldView? levelField;
-    public string level = "0", seed = "0", levelPack = "A";
+    public string level = "0";
 
     /// <summary>The seller of the remove-ads product on this panel.</summary>
     public PurchaseButton? purchaseButton;

@@ -53,8 +53,10 @@ public sealed partial class WearableShopPanel : Panel
 
     public override void PostInit() { }
 
+    /// <summary>Each showing fills the shop afresh: a page whenever the bar shows it, a pop-up from its second showing on (its opener fills it the first time).</summary>
     protected override void OnEnable()
     {
+        if (controlBar is null && shopComponentDict.Count == 0) return;
         if (Node.ActiveInHierarchy && DataManager.Instance?.userData.progressData is not null && Game.Controller.Instance is not null) SetUp();
     }
 

@@ -30,11 +30,7 @@ public sealed class MiniShopPanel : Panel
         answered = false;
         threeButton?.SetActive(ThreeCount > 1);
         if (threeText is not null)
-        {
-            // The count is written here, so the label's own translation must not put the bare pattern back.
-            if (threeText.Node.GetComponent<Localization.LocalizationTextUI>() is { } keyed) keyed.Enabled = false;
             threeText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Localization.LocalizationHandler.GetText("MiniShop/HireMany"), ThreeCount);
-        }
         Show();
     }
 
