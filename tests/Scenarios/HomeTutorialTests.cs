@@ -64,7 +64,7 @@ public sealed class HomeTutorialTests : IDisposable
         if (player != Player.WithALaterTrain)
         {
             Until(() => workshop.upgradeTuts[0].ActiveInHierarchy, "the upgrade hint");
-            Assert.Equal(coins + HomeTutDataSO.UpgradeGift(Config, User.progressData), Inventory.coin);
+            Assert.Equal(coins + TrainModifyHandler.Price(User.progressData.trainUpgradeCount), Inventory.coin);
             // In the workshop too, only the hinted control answers, and the workshop cannot be left.
             ClickAt(buy);
             host.Back();

@@ -26,12 +26,8 @@ public sealed partial class HomeTutDataSO : DataAsset
     static UserData User => DataManager.Instance.userData;
     static GameConfig Config => Game.Controller.Instance.gameConfig;
 
-    /// <summary>Coins the upgrade step gives: the price of the next train upgrade.</summary>
-    public static int UpgradeGift(GameConfig config, ProgressData progress)
-    {
-        var upgrade = config.trainUpgradeConfig ?? new GameConfig.TrainUpgradeConfig();
-        return upgrade.upgradeCoinBase + progress.trainUpgradeCount * upgrade.upgradeCoinIncreasement;
-    }
+    /// <summary>Coins the upgrade step gives: what the next train upgrade costs, however many were bought before.</summary>
+    public static int UpgradeGift(ProgressData progress) => TrainModifyHandler.Price(progress.trainUpgradeCount);
 
     /// <summary>Coins the buy step gives: two guns.</summary>
     public static int BuyGift(GameConfig config) => 2 * config.mergeConfig.buyPrice;
@@ -63,7 +59,7 @@ public sealed partial class HomeTutDataSO : DataAsset
 
     public void ShowUpgradeTut()
     {
-        User.inventory!.Coin += UpgradeGift(Config, User.progressData!);
+        User.inventory!.Coin += UpgradeGift(User.progressData!);
         var workshop = WorkshopPanel.Instance;
         SetAll(workshop?.upgradeTuts, true);
         FocusOn(workshop?.upgradeTuts);
