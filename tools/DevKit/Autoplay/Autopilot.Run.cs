@@ -35,6 +35,8 @@ public sealed partial class Autopilot
             return shotAt != reward && Press(ScreenReader.ButtonWithText("Reward/Continue"));
         }
 
+        if (Find<ChestReward.RewardChestPanel>() is { } room && TopPanel() == room) return AnswerChestRoom(room);
+
         // The hire stop: a free hand when one is offered for nothing, else passed by; no advertisement is watched for it.
         if (Find<MiniShopPanel>() is { } hire && hiredAt != hire)
         {
@@ -105,6 +107,18 @@ public sealed partial class Autopilot
         if (quick is not null) QuickWorkshops++;
         answeredIn = lose.gameController;
         return true;
+    }
+
+    /// <summary>
+    /// The chest room after a win with keys: a closed chest for every lit key, then the way out; the video for
+    /// more keys is not watched.
+    /// </summary>
+    bool AnswerChestRoom(ChestReward.RewardChestPanel room)
+    {
+        Saw("chest room");
+        if (ScreenReader.ButtonWithText("Chest/Leave", room.Node) is { } leave) return Press(leave);
+        var closed = room.slots.Where(s => ScreenReader.Shown(s.chestObj)).Select(s => ScreenReader.ButtonIn(s.Node)).OfType<RectTransform>().ToList();
+        return closed.Count > 0 && Press(closed[rng.Range(0, closed.Count)]);
     }
 
     void LookAtRun()
