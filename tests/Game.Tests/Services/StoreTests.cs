@@ -63,6 +63,24 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_purchase_delivered_while_nothing_sells_it_goes_to_the_first_button_of_its_product_and_is_finished()
+    {
+        using var shop = new Shop();
+        shop.Store.Start();
+        Assert.Equal(PurchaseProcessingResult.Pending, shop.Store.Deliver(RemoveAds));
+        Assert.Empty(shop.Store.Confirmed);
+
+        var (_, heard) = shop.Button();
+        shop.Host.Frames(2);
+
+        Assert.Equal(["bought " + RemoveAds], heard);
+        Assert.Equal([RemoveAds], shop.Store.Confirmed.Select(p => p.Definition.Id));
+        var (_, later) = shop.Button();
+        shop.Host.Frames(2);
+        Assert.Empty(later);
+    }
+
+    [Fact]
     public void A_catalog_without_purchases_fails_the_click_at_once_and_closes_the_waiting_panel()
     {
         using var shop = new Shop(available: false);

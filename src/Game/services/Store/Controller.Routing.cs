@@ -22,11 +22,26 @@ public sealed partial class Controller
         }
         if (!matched)
         {
+            // Delivered while no screen sells it (a purchase left unfinished at the last start): it waits
+            // for the first button of its product, so the player gets it without starting the game again.
+            unclaimed[id] = product;
             GameUtility.LogError($"Purchase not correctly processed for product \"{id}\". Add an active purchase button for the product, or a listener for unhandled purchases.");
             return PurchaseProcessingResult.Pending;
         }
         RaisePurchased(product);
         return complete ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+    }
+
+    /// <summary>
+    /// Hands a purchase that arrived while nothing sold it to a newly registered button of its product, one
+    /// frame later so that the button's screen has finished its set-up; a completed one is finished with the store.
+    /// </summary>
+    async Task HandOver(PurchaseButton button)
+    {
+        if (!unclaimed.ContainsKey(button.productId)) return;
+        await Wait.NextFrame();
+        if (!buttons.Contains(button) || !unclaimed.Remove(button.productId, out var product)) return;
+        if (ProcessPurchase(product) == PurchaseProcessingResult.Complete) controller?.ConfirmPendingPurchase(product);
     }
 
     public void OnPurchaseFailed(Product product, PurchaseFailureReason reason)

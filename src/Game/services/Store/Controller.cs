@@ -28,6 +28,7 @@ public sealed partial class Controller : IStoreListener
     IStoreController? controller;
     IExtensionProvider? extensions;
     readonly List<PurchaseButton> buttons = [];
+    readonly Dictionary<string, Product> unclaimed = [];
     IAPPackageDataSO? catalog;
     bool isInit;
 
@@ -87,7 +88,9 @@ public sealed partial class Controller : IStoreListener
 
     public void AddButton(PurchaseButton button)
     {
-        if (!buttons.Contains(button)) buttons.Add(button);
+        if (buttons.Contains(button)) return;
+        buttons.Add(button);
+        HandOver(button).Forget();
     }
 
     public void RemoveButton(PurchaseButton button) => buttons.Remove(button);
