@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Content.Art;
@@ -42,13 +43,38 @@ public static class ArtCatalog
         CatalogueArt.Register(CatalogueJson.LoadGuns(), CatalogueJson.LoadItems());
     }
 
-    /// <summary>Registers the picture at <paramref name="address"/> a second time, under <paramref name="alias"/>.</summary>
-    public static void Alias(string alias, string address)
+    /// <summary>
+    /// Registers the picture at <paramref name="address"/> a second time, under <paramref name="alias"/>. A
+    /// <paramref name="detail"/> above 1 bakes the second one that many times finer, for a small world piece that
+    /// is also shown large in the interface; its size in the world stays the same.
+    /// </summary>
+    public static void Alias(string alias, string address, float detail = 1f)
     {
         var (svg, options, folder) = sources.TryGetValue(address, out var found)
             ? found
             : throw new KeyNotFoundException($"No art at '{address}' to be known as '{alias}'");
+        if (detail != 1f)
+        {
+            svg = Finer(svg, detail);
+            options = options with { PixelsPerUnit = options.PixelsPerUnit * detail, Border = options.Border * detail };
+        }
         Engine.Assets.Art.Register(alias, svg, options, folder);
+    }
+
+    /// <summary>The same drawing with its root's width and height multiplied, its view box kept.</summary>
+    static string Finer(string svg, float detail)
+    {
+        var end = svg.IndexOf('>', StringComparison.Ordinal);
+        var root = svg[..end];
+        double Size(string name) => double.Parse(
+            System.Text.RegularExpressions.Regex.Match(root, $@"\b{name}=""([0-9.]+)""").Groups[1].Value, CultureInfo.InvariantCulture);
+        double width = Size("width"), height = Size("height");
+        string Scaled(double v) => (v * detail).ToString(CultureInfo.InvariantCulture);
+        var finer = System.Text.RegularExpressions.Regex.Replace(root, @"\bwidth=""[0-9.]+""", $@"width=""{Scaled(width)}""");
+        finer = System.Text.RegularExpressions.Regex.Replace(finer, @"\bheight=""[0-9.]+""", $@"height=""{Scaled(height)}""");
+        if (!root.Contains("viewBox", StringComparison.Ordinal))
+            finer += string.Create(CultureInfo.InvariantCulture, $@" viewBox=""0 0 {width} {height}""");
+        return finer + svg[end..];
     }
 
     sealed record Entry(float[]? Pivot, float[]? Border)

@@ -108,12 +108,12 @@ public static partial class WorkshopTemplate
     }
 
     /// <summary>
-    /// A hint of the home tutorial on a control, hidden until the tutorial shows it: a pulsing ring over the control
+    /// A hint of the home tutorial on a control, hidden until the tutorial shows it: a pulsing ring around the control
     /// and an arrow beside it that bobs toward it. It is the control's child, so only the control takes the pointer.
     /// </summary>
     static Node Hint(Node control, float arrowX, float arrowY, float turn)
     {
-        var ring = Ui.Image(Sprite("home/cell_highlight")).Stretch(-18, -18, -18, -18);
+        var ring = Ui.Image(Sprite("home/hint_ring")).Stretch(-18, -18, -18, -18);
         ring.RaycastTarget = false;
         ring.Node.AddComponent(new Pulse());
         var arrow = Ui.Image(Sprite("tooltip_arrow"), ImageType.Simple).At(Anchor.Center, arrowX, arrowY).Sized(90, 90);
