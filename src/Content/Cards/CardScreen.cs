@@ -26,12 +26,13 @@ static class CardScreen
             selectSFX = CardView.Audio(Sound.CardSounds.Select),
         };
         panel.buffCards = [.. Enumerable.Range(0, 3).Select(CardView.Build)];
-        for (var i = 0; i < panel.buffCards.Length; i++) panel.buffCards[i].Node.At(Anchor.Center, (i - 1) * Spacing, 10);
+        for (var i = 0; i < panel.buffCards.Length; i++) panel.buffCards[i].Node.At(Anchor.Center, (i - 1) * Spacing, -8);
 
         var title = Paragraph(null, 90, 58);
         title.Wrap = false;
         panel.titleText = title;
-        var header = Ui.Image(Sprite("panel_header"), title.Stretch(104, 40, 104, 14)).At(Anchor.Center, 0, 400).Sized(900, 128);
+        // Low enough to clear the cinematic bars, which frame the view while the first station's cards are on offer.
+        var header = Ui.Image(Sprite("panel_header"), title.Stretch(104, 40, 104, 14)).At(Anchor.Center, 0, 338).Sized(900, 128);
 
         panel.highLightBGTut = Ui.Fill(Dim).Stretch().Hidden().Node;
         panel.highLightBGTut.GetComponent<Image>()!.RaycastTarget = false;
