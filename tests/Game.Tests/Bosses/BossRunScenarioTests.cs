@@ -6,7 +6,8 @@ namespace Game.Tests.Bosses;
 
 /// <summary>
 /// Each boss in the real game, fought by pointer: the finger aims at the minions first and at the boss only once
-/// its cycle has been seen; the boss bar shows its face, the track ends once and the boss pays once.
+/// its cycle has been seen; the boss bar shows its face, the shot bosses fall to the train's gun, the track ends
+/// once and the boss pays once.
 /// </summary>
 public class BossRunScenarioTests
 {
@@ -18,6 +19,9 @@ public class BossRunScenarioTests
         public EnemyBase? boss;
         public readonly List<EnemyBase> minions = [];
         public int trackBefore;
+
+        /// <summary>The boss's health when its end was reported: nothing left for a boss that was shot down.</summary>
+        public int? bossHealthAtEnd;
         Vector2 finger = new(1500, 560);
 
         public Fight(int bossId)
@@ -27,10 +31,11 @@ public class BossRunScenarioTests
             var train = run.train!;
             train.defaultHealthPoint = train.maxReachedHP = 6000;
             train.HealthPoint = 6000;
-            PointBase.onDie += deaths.Add;
+            PointBase.onDie += OnDie;
             var generator = run.enemyGenerator;
             generator.onSpawn += OnSpawn;
-            // The boss's track takes the place of the first track's waves.
+            // The boss's track takes the place of the first track's waves; with the first enemy switched off,
+            // the shooting hint that waited on it comes at once and arms the gun.
             generator.StopAll();
             foreach (var enemy in generator.enemies.ToArray()) enemy.SetActive(false);
             game.Host.RunFrames(5);
@@ -39,6 +44,12 @@ public class BossRunScenarioTests
             generator.Continue();
             generator.SpawnNewWave();
             game.Until("the boss comes", () => boss is not null);
+        }
+
+        void OnDie(PointBase dead)
+        {
+            deaths.Add(dead);
+            if (dead == boss) bossHealthAtEnd = boss.healthPoint;
         }
 
         void OnSpawn(Character c)
@@ -62,7 +73,9 @@ public class BossRunScenarioTests
 
         void Aim(string what, Func<bool> condition, bool shootBoss, int seconds) => game.Until(what, () =>
         {
-            var target = shootBoss && boss is { isDead: false, isVunerable: true } ? boss
+            // A beaten boss that has left the field reads as alive again (a switched-off fighter is reset for its
+            // pool), so only one still on the field is aimed at.
+            var target = shootBoss && boss is { isDead: false, isVunerable: true } && boss.Node.ActiveSelf ? boss
                 : minions.Where(m => m.Node.ActiveSelf && !m.isDead && m.isVisible).MinBy(m => m.GetPosition().X);
             var at = target is null ? new Vector2(1500, 900) : HeadlessHost.WorldToCanvas(target.GetMidTransform().Position) ?? new Vector2(1500, 560);
             // The finger lifts and comes down on the new target, as a player taps from one machine to the next.
@@ -79,7 +92,7 @@ public class BossRunScenarioTests
 
         public void Dispose()
         {
-            PointBase.onDie -= deaths.Add;
+            PointBase.onDie -= OnDie;
             game.Dispose();
         }
     }
@@ -87,6 +100,8 @@ public class BossRunScenarioTests
     [Theory]
     [InlineData(BossField.Ramjaw)]
     [InlineData(BossField.Broodbox)]
+    [InlineData(BossField.Stacker)]
+    [InlineData(BossField.Bombard)]
     public void A_boss_shows_its_face_fights_its_whole_cycle_and_its_track_ends_once_with_one_pay(int id)
     {
         using var fight = new Fight(id);
@@ -116,6 +131,7 @@ public class BossRunScenarioTests
         fight.Play("the end of the boss's track", () => fight.TrackEnded, shootBoss: id != BossField.Ramjaw, seconds: 120);
         fight.game.Host.RunFrames(180);
         Assert.Equal(1, fight.deaths.Count(d => d == boss));
+        if (id != BossField.Ramjaw) Assert.Equal(0, fight.bossHealthAtEnd);
         Assert.False(bar.Node.ActiveSelf);
         Assert.Equal(fight.trackBefore + 1, fight.run.track);
         var paid = fight.deaths.Skip(deathsBefore).Where(d => d.Node.Tag is "Enemy" or "Boss").Sum(d => d.coin);

@@ -17,7 +17,7 @@ public partial class RunnerGameController
         ShowShootTut(character);
     }
 
-    /// <summary>Waits for the target to come into view, then freezes the fight nearly still until the player touches.</summary>
+    /// <summary>Waits for the target to come near or leave the field, then freezes the fight nearly still until the player touches.</summary>
     public void ShowShootTut(Character target) => ShootTutAsync(target).Forget();
 
     /// <summary>Shows the tap hint until the player touches.</summary>
@@ -26,7 +26,10 @@ public partial class RunnerGameController
     async Task ShootTutAsync(Character target)
     {
         var token = Token;
-        await Wait.Until(() => !target.Node.Exists() || target.GetPosition().X < pos.X + ShootTutDistance, token);
+        // A first enemy taken off the field before it came near (switched off, fallen) is waited on no longer:
+        // the gun stays off until the hint, so waiting on it would leave the train unarmed for the whole track.
+        await Wait.Until(() => !target.Node.Exists() || !target.Node.ActiveInHierarchy || target.isDead
+            || target.GetPosition().X < pos.X + ShootTutDistance, token);
         var hint = GameUIPanel.Instance?.shootTut;
         hint?.SetActive(true);
         TimeControl.SetBulletTime(ShootTutSlowMotion);
