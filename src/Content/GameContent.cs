@@ -25,6 +25,7 @@ public static class GameContent
         Trains.TrainTemplates.Register();
         Effects.EffectPool.Register();
         Enemies.EnemyTemplates.Register();
+        Bosses.BossIntroTemplate.Register();
         Providers.ServiceAssets.RegisterDelivered();
         Tables.TableAssets.Register();
         Fonts.FontTables.Register();

@@ -17,7 +17,7 @@ public static class BossSounds
         new("bombard", 60, Waveform.Saw),
     ];
 
-    public const string Summon = "sfx/boss/summon", Launch = "sfx/boss/launch";
+    public const string Summon = "sfx/boss/summon", Launch = "sfx/boss/launch", Intro = "sfx/boss/intro";
 
     public static string Roar(string kind) => $"sfx/boss/{kind}_roar";
 
@@ -54,6 +54,10 @@ public static class BossSounds
         .. Voices.SelectMany(v => new[] { (Roar(v.Kind), RoarOf(v)), (Hurt(v.Kind), HurtOf(v)), (Die(v.Kind), DieOf(v)) }),
         (Summon, Recipe(0.45f, Rattle(0, 0.12f, 0.5f, 3200), Tone(Waveform.Square, 180, 0.08f, 0.2f, 0.4f, 320, 2200), Tone(Waveform.Triangle, 440, 0.22f, 0.18f, 0.35f, 660, 3000))),
         (Launch, Recipe(0.5f, Rattle(0, 0.3f, 0.6f, 1800), Tone(Waveform.Sine, 110, 0, 0.3f, 0.6f, 45, 900))),
+        // A two-note alarm horn over a low engine swell, for the pop-up that presents a boss.
+        (Intro, Recipe(0.5f,
+            Tone(Waveform.Square, 330, 0, 0.28f, 0.4f, 330, 2400), Tone(Waveform.Square, 262, 0.3f, 0.42f, 0.4f, 247, 2400),
+            Tone(Waveform.Saw, 55, 0, 0.8f, 0.45f, 90, 700), Rattle(0.05f, 0.6f, 0.15f, 500))),
     ];
 
     /// <summary>The sound record of a boss: its roar when it arrives, its hurts and its breakdown, the usual hits.</summary>

@@ -9,8 +9,8 @@ using UI;
 namespace DevKit.Commands;
 
 /// <summary>
-/// Each boss fighting the train in the real main scene, with its health bar and face and the warning banner,
-/// then later in its cycle; and a contact sheet of the four bosses standing, striking or summoning, and beaten.
+/// Each boss presented by its pop-up and then fighting the train in the real main scene, with its health bar and
+/// face and the warning banner, then later in its cycle; and a contact sheet of the four bosses standing, striking or summoning, and beaten.
 /// </summary>
 public static class BossShots
 {
@@ -42,6 +42,13 @@ public static class BossShots
                 var spawn = run.enemyGenerator!.SpawnEnemy(new Vector3(train.X + 34, 0, 0), kind.Id, 0);
                 host.RunUntil(() => spawn.IsCompleted, 600);
                 var boss = spawn.GetAwaiter().GetResult();
+                // The pop-up that presents the boss, idling in step with the boss on the track, closed by its button.
+                PanelManager.Create<BossIntroPanel>(panel => panel.SetUp(boss));
+                host.RunUntil(() => BossIntroPanel.Instance is { Node.ActiveSelf: true }, 60);
+                written.Add(Shoot(host, folder, $"fight-boss-{kind.Id}-intro.png", 40));
+                var fight = HeadlessHost.CentreOf(BossIntroPanel.Instance!.Node.GetComponentInChildren<UIHandler.ImageButtonAnimation>()!.Node.Rect());
+                host.Click(fight.X, fight.Y);
+                host.RunFrames(30);
                 PanelManager.Create<BossBanner>();
                 // The gunner fires at the boss as it comes; the first touch also puts the shooting hint away.
                 host.RunFrames(20);
