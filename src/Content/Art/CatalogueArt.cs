@@ -23,7 +23,7 @@ public static class CatalogueArt
     /// How much finer an item's icon is baked than the piece it is drawn from: what the crew wears is drawn at the
     /// figure's size, a few dozen pixels, and the shop, the chest room and the unlock pop-ups show it far larger.
     /// </summary>
-    static float IconDetail(string iconAddress) => DrawnItem(iconAddress).StartsWith("crew/", StringComparison.Ordinal) ? 4f : 1f;
+    static float IconDetail(string drawn) => drawn.StartsWith("crew/", StringComparison.Ordinal) ? 4f : 1f;
 
     /// <summary>The pictures of the first-purchase offer's pop-ups that are no item's icon.</summary>
     public static readonly string[] OfferPictures = ["coinpack", "no_ads"];
@@ -37,7 +37,11 @@ public static class CatalogueArt
         }
         foreach (var item in items.items)
             foreach (var address in (item.themeIcons ?? []).Prepend(item.icon))
-                if (!Engine.Assets.Art.Contains(address)) ArtCatalog.Alias(address, DrawnItem(address), IconDetail(address));
+                if (!Engine.Assets.Art.Contains(address))
+                {
+                    var drawn = DrawnItem(address);
+                    ArtCatalog.Alias(address, drawn, IconDetail(drawn));
+                }
         foreach (var address in OfferPictures)
             if (!Engine.Assets.Art.Contains(address)) ArtCatalog.Alias(address, DrawnItem(address));
     }
