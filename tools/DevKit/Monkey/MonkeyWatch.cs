@@ -25,7 +25,8 @@ public sealed class MonkeyWatch : Log.ISink, IDisposable
     double frozenSince = -1;
     string? lastSign;
     double lastChange;
-    bool wasWon, wasLost;
+    int? stageSeen;
+    bool wasLost;
 
     public MonkeyWatch(string folder) => savePath = Path.Combine(folder, SaveUtility.FileName);
 
@@ -64,7 +65,8 @@ public sealed class MonkeyWatch : Log.ISink, IDisposable
         frozenSince = -1;
         lastSign = null;
         lastChange = Now;
-        wasWon = wasLost = false;
+        stageSeen = null;
+        wasLost = false;
     }
 
     /// <summary>Looks at the game after a frame.</summary>
@@ -78,14 +80,15 @@ public sealed class MonkeyWatch : Log.ISink, IDisposable
         if (worth is { } before && now < before) Fault($"guns lost: the merge worth fell from {before} to {now}");
         worth = now;
         CheckClock();
-        CountEnds();
+        CountEnds(user);
     }
 
     /// <summary>Looks at whether the game went anywhere; true when it stalled.</summary>
     public bool Stalled()
     {
+        // Start-up is timed on the wall clock by the caller: frames that draw nothing outrun its bakes.
         var sign = Signature();
-        if (sign != lastSign || ScreenReader.Pressables().Any())
+        if (SceneManager.ActiveScene.Name != "MainScene" || sign != lastSign || ScreenReader.Pressables().Any())
         {
             lastSign = sign;
             lastChange = Now;
@@ -148,13 +151,15 @@ public sealed class MonkeyWatch : Log.ISink, IDisposable
     static bool PanelOpen() =>
         PanelManager.Instance is { stack.Count: > 0 } panels && panels.stack.Any(p => p.Exists() && p.IsActiveAndEnabled);
 
-    void CountEnds()
+    // A win moves the saved stage on; a loss shows the lose screen.
+    void CountEnds(UserData user)
     {
-        var won = WinPanel.Instance is { } win && win.IsActiveAndEnabled;
+        var stage = user.progressData!.currentStage;
+        if (stageSeen is { } before && stage == before + 1) Wins++;
+        stageSeen = stage;
         var lost = LosePanel.Instance is { } lose && lose.IsActiveAndEnabled;
-        if (won && !wasWon) Wins++;
         if (lost && !wasLost) Losses++;
-        (wasWon, wasLost) = (won, lost);
+        wasLost = lost;
     }
 
     static string Signature()
