@@ -16,6 +16,8 @@ public static class DevCommands
             CheckCommand.Create(),
             AutoplayCommand.Create(),
             MonkeyCommand.Create(),
+            KillTestCommand.Create(),
+            KillTestCommand.Child(),
         };
         return root.Parse(args).Invoke();
     }
@@ -26,7 +28,7 @@ public static class DevCommands
         var command = new Command("commands", "Lists the commands");
         command.SetAction(_ =>
         {
-            foreach (var name in new[] { "window-sample", "shots", "bench", "check", "autoplay", "monkey" }) Console.WriteLine(name);
+            foreach (var name in new[] { "window-sample", "shots", "bench", "check", "autoplay", "monkey", "kill-test" }) Console.WriteLine(name);
             return 0;
         });
         return command;
