@@ -59,6 +59,7 @@ public static class AutoplayRun
         var pilot = new Autopilot(host, seed) { Mode = mode };
         var log = new StageLog();
         var startStage = -1;
+        var startBonus = -1;
         var lastChange = 0.0;
         object? lastSign = null;
         var nextShot = 0.0;
@@ -71,12 +72,14 @@ public static class AutoplayRun
             log.Observe();
             var now = Clock.RealTime;
             var stage = SavedStage();
-            if (startStage < 0 && stage >= 0) startStage = stage;
+            if (startStage < 0 && stage >= 0) (startStage, startBonus) = (stage, SavedBonusStage());
             var won = startStage < 0 ? 0 : stage - startStage;
+            var bonusWon = startStage < 0 ? 0 : SavedBonusStage() - startBonus;
             var run = Game.Controller.Instance?.gameController as RunnerGameController;
             foughtAWave |= run?.enemyGenerator is { wave: > 0 } || run?.enemyGenerator?.totalDead > 0;
-            // A win is saved before its reward screen opens: it counts once that screen is left and the next stage stands ready.
-            var settled = pilot.EndScreensLeft >= won + pilot.Losses && run is { isLevelInit: true };
+            // A win is saved before its reward screen opens: it counts once that screen is left and the next stage
+            // stands ready. Won bonus stages have end screens of their own.
+            var settled = pilot.EndScreensLeft >= won + bonusWon + pilot.Losses && run is { isLevelInit: true };
             if (wins > 0 ? won >= wins && settled : foughtAWave) break;
             if (mode != PilotMode.Normal && StageSummary.StoppedStage(log.Tries, GiveUpAfter) is not null) break;
             if (now / 60 > maxGameMinutes)
@@ -136,6 +139,9 @@ public static class AutoplayRun
             StatUpgrades = pilot.StatUpgrades,
         };
     }
+
+    static int SavedBonusStage() =>
+        SceneManager.ActiveScene.Name == "MainScene" ? DataManagement.DataManager.Instance.userData.progressData?.currentBonusStage ?? 0 : 0;
 
     static string? LastTrain() => Game.Controller.Instance?.gameConfig.trainUpgradeConfig?.trainDatas?.trainDatas.LastOrDefault()?.id;
 
