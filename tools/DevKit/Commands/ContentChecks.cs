@@ -19,6 +19,7 @@ public static class ContentChecks
                 labels?.Listen();
                 var made = template.Instantiate();
                 AnimationChecks.Check(address, made, problems);
+                SoundChecks.Unbound(address, made, problems);
                 host.RunFrames(2);
                 labels?.Check(address, made);
                 Node.Destroy(made);
