@@ -19,26 +19,37 @@ public static class ShotsCommand
         var settings = new Option<bool>("--settings") { Description = "Only the settings, offer and result screens' pictures" };
         var workshop = new Option<bool>("--workshop") { Description = "Only the workshop's pictures" };
         var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, fighters, bosses, rewards, settings, workshop, track };
-        command.SetAction(result => result.GetValue(home) ? RunOnly(result.GetValue(dir)!, HomeShots.Write)
+        command.SetAction(result => !Prefer(result.GetValue(language)) ? 2
+            : result.GetValue(home) ? RunOnly(result.GetValue(dir)!, HomeShots.Write)
             : result.GetValue(fighters) ? RunOnly(result.GetValue(dir)!, FighterSheets.Write)
             : result.GetValue(bosses) ? RunOnly(result.GetValue(dir)!, BossShots.Write)
             : result.GetValue(rewards) ? RunOnly(result.GetValue(dir)!, RewardShots.Write)
             : result.GetValue(settings) ? RunOnly(result.GetValue(dir)!, SettingsShots.Write)
             : result.GetValue(workshop) ? RunOnly(result.GetValue(dir)!, WorkshopShots.Write)
             : result.GetValue(track) ? RunOnly(result.GetValue(dir)!, TrackShots.Write)
-            : Run(result.GetValue(dir)!, result.GetValue(language)));
+            : Run(result.GetValue(dir)!));
         return command;
+    }
+
+    /// <summary>Sets the language every screen writer starts the game in; false, said why, for a name the game lacks.</summary>
+    static bool Prefer(string? name)
+    {
+        if (name is null) return true;
+        ShotData.Language = ShotData.Parse(name);
+        if (ShotData.Language is not null) return true;
+        Console.Error.WriteLine($"No language {name}: use one of {string.Join(", ", Enum.GetNames<Localization.LanguageKey>())}");
+        return false;
     }
 
     static int RunOnly(string folder, Func<string, List<string>> shots)
     {
         Directory.CreateDirectory(folder);
         var written = shots(folder);
-        JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), errors = Log.ErrorCount });
+        JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), language = ShotData.Language?.ToString(), errors = Log.ErrorCount });
         return Log.ErrorCount == 0 ? 0 : 1;
     }
 
-    static int Run(string folder, string? language)
+    static int Run(string folder)
     {
         Directory.CreateDirectory(folder);
         var written = new List<string>();
@@ -61,7 +72,7 @@ public static class ShotsCommand
         written.AddRange(EffectSheets.Write(folder, ref errors));
         written.AddRange(EffectFightShot.Write(folder));
         errors += Log.ErrorCount;
-        written.AddRange(GameShots.Write(folder, language));
+        written.AddRange(GameShots.Write(folder));
         written.AddRange(StageShots.Write(folder));
         written.AddRange(HomeShots.Write(folder));
         written.AddRange(RewardShots.Write(folder));
@@ -77,7 +88,7 @@ public static class ShotsCommand
             written.AddRange(ContactSheets.Write(host, sheet, folder));
             errors += Log.ErrorCount;
         }
-        JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), language, errors });
+        JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), language = ShotData.Language?.ToString(), errors });
         return errors == 0 ? 0 : 1;
     }
 
