@@ -35,6 +35,12 @@ public static class ChapterShots
                 var run = Run!;
                 LevelLoading.Instance!.Active(2, run.Destroy, () => MainMenuPanel.Instance?.SetUp(), false);
                 Until(host, () => Run is { isLevelInit: true } next && next != run && MainMenuPanel.Instance is { IsActiveAndEnabled: true });
+                // Offers that the home screen opens on its own are put away, then the home screen itself, to see the station.
+                for (var f = 0; f < 120; f++)
+                {
+                    if (PanelManager.Instance?.stack.Count > 0 && PanelManager.Instance.stack.Peek() is { isPersistant: false } offer) offer.Close();
+                    host.Frame();
+                }
                 MainMenuPanel.Instance!.Close();
                 Shoot(host, folder, $"chapter-{chapter}-station.png", 60, written);
                 MainMenuPanel.Instance.StartLevel();
