@@ -80,8 +80,8 @@ public sealed class CampaignStartTests : IDisposable
         Assert.Null(ScreenReader.ButtonIn(WorkshopPanel.Instance!.playBtn));
         PlayUntil(() => ScreenReader.Roots().Any(r => r.ActiveInHierarchy && r.GetComponentInChildren<EndRewardPanel>() is { IsActiveAndEnabled: true } end &&
             end.Node.Name.StartsWith(EndRewardPanel.LoseAddress, StringComparison.Ordinal)), "the lost run's reward screen");
-        // The first lost train was revived, the second was not and its run went on to the quick workshop.
-        Assert.Equal((1, 1), (pilot.Revives, pilot.QuickWorkshops));
+        // The revive costs an advertisement and is let pass; the run went on to the quick workshop.
+        Assert.Equal(1, pilot.QuickWorkshops);
         Assert.Equal(stage, Progress.currentStage);
         Assert.Contains("quick workshop", pilot.Seen);
 

@@ -24,5 +24,11 @@ public sealed class FirstRunTests : IDisposable
         Assert.Equal(expected, result.Seen.Where(expected.Contains));
         Assert.Contains("enemies", result.Seen);
         Assert.True(result.Cards >= 1);
+
+        // The report holds the one run: won, paid for in coins that are in the purse afterwards.
+        var run = Assert.Single(result.Tries);
+        Assert.Equal((1, false, true), (run.Stage, run.Bonus, run.Won));
+        Assert.InRange(run.CoinsEarned, 1, run.CoinsAfter);
+        Assert.InRange(run.Minutes, 0.2, 5);
     }
 }

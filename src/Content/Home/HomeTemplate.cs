@@ -22,17 +22,16 @@ public static partial class HomeTemplate
     public const int Markers = 10;
 
     /// <summary>Chapter maps registered under the addresses the rail loads, from 1.</summary>
-    public const int Maps = 10;
+    public static int Maps => World.ChapterLooks.All.Count;
 
-    /// <summary>Registers the chapter maps by number; chapters past the drawn ones reuse them in turn.</summary>
+    /// <summary>Registers each chapter's map picture by chapter number, from 1.</summary>
     public static void Register()
     {
         UnlockTemplates.Register();
         ShopTemplate.Register();
         TutorialLayer.Register();
-        const int drawn = 6;
         for (var n = 1; n <= Maps; n++)
-            if (Engine.Assets.Art.Peek("home/map_chapter_" + ((n - 1) % drawn + 1)) is { } map)
+            if (Engine.Assets.Art.Peek(World.ChapterLooks.All[n - 1].Map) is { } map)
                 Registry.Register(RailProgressBar.MapAddress(n), map);
     }
 

@@ -45,7 +45,7 @@ static class SharedPopups
     /// <summary>A strip in the upper middle that pops in, stays a moment and fades out; it lets the pointer through.</summary>
     public static Node Notice()
     {
-        var panel = new QuickNoti();
+        var panel = new QuickNoti { sfx = Sound.FlowSounds.Clip(Sound.FlowSounds.Notice) };
         var plate = Ui.Image(Kit.Widgets.Sprite("panel_inner")).At(Anchor.Center, 0, 250).Sized(980, 130);
         var icon = Icon("icon_warning", 76).At(Anchor.Left, 40, 0);
         panel.messageText = Paragraph(null, 100, 44).Stretch(136, 15, 40, 15);

@@ -22,9 +22,9 @@ public static class IntroSceneTemplate
     static void Build()
     {
         var world = new Node("World");
-        Chapter1Backdrop.Build(world);
+        TiledBackdrop.Build(world);
         var station = new Node("Station", world) { LocalPosition = new Vector3(-2f, 0, 0) };
-        station.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get("world/ch1_station"), SortingLayer = -1 });
+        station.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get(Chapter1Look.Look.Station), SortingLayer = -1 });
         var train = IntroTrain.Build(world, new Vector3(0, 0, 0));
 
         var cameraNode = new Node("Camera");

@@ -41,10 +41,10 @@ public static class BossSounds
         Tone(v.Wave, v.Pitch * 1.2f, 0.4f, 0.6f, 0.5f, v.Pitch * 2.1f),
         Rattle(0, 0.9f, 0.2f, 600));
 
-    static SoundRecipe HurtOf(EnemySounds.Voice v) => Recipe(0.4f, Tone(v.Wave, v.Pitch * 2.4f, 0, 0.16f, 0.5f, v.Pitch * 1.5f, 2400));
+    static SoundRecipe HurtOf(EnemySounds.Voice v) => Recipe(0.34f, Tone(v.Wave, v.Pitch * 2.4f, 0, 0.16f, 0.5f, v.Pitch * 1.5f, 2400));
 
     // The engine winds down while loose plates clatter off.
-    static SoundRecipe DieOf(EnemySounds.Voice v) => Recipe(0.55f,
+    static SoundRecipe DieOf(EnemySounds.Voice v) => Recipe(0.48f,
         Tone(v.Wave, v.Pitch * 2f, 0, 1.1f, 0.55f, v.Pitch * 0.4f),
         Rattle(0.1f, 0.5f, 0.4f, 2600),
         Rattle(0.7f, 0.6f, 0.35f, 1400));

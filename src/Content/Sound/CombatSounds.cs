@@ -59,13 +59,13 @@ public static class CombatSounds
         (Pump, Recipe(0.4f, 61, Noise(0.03f, 2500, 2000, 0.7f, 0f, FilterKind.HighPass), Noise(0.035f, 1800, 1500, 0.8f, 0.12f, FilterKind.HighPass))),
         (Launches[0], Recipe(0.5f, 71, Noise(0.28f, 900, 3800, 0.8f), Sweep(Waveform.Sine, 90, 160, 0.2f, 0.5f))),
         (Launches[1], Recipe(0.5f, 72, Noise(0.3f, 800, 3400, 0.8f), Sweep(Waveform.Sine, 85, 150, 0.22f, 0.5f))),
-        (Explosions[0], Recipe(0.7f, 81, Noise(0.45f, 1800, 120, 1f), Sweep(Waveform.Sine, 90, 30, 0.4f, 0.8f, drive: 0.4f))),
-        (Explosions[1], Recipe(0.7f, 82, Noise(0.5f, 1600, 110, 1f), Sweep(Waveform.Sine, 80, 28, 0.45f, 0.8f, drive: 0.4f))),
+        (Explosions[0], Recipe(0.6f, 81, Noise(0.45f, 1800, 120, 1f), Sweep(Waveform.Sine, 90, 30, 0.4f, 0.8f, drive: 0.4f))),
+        (Explosions[1], Recipe(0.6f, 82, Noise(0.5f, 1600, 110, 1f), Sweep(Waveform.Sine, 80, 28, 0.45f, 0.8f, drive: 0.4f))),
         (Slashes[0], Recipe(0.45f, 91, Noise(0.14f, 1200, 6000, 0.9f, 0f, FilterKind.HighPass))),
         (Slashes[1], Recipe(0.45f, 92, Noise(0.16f, 1000, 5500, 0.9f, 0f, FilterKind.HighPass))),
         // A deep, rounded boom: low noise and a falling sine, no bright crack.
-        (CannonShots[0], Recipe(0.65f, 111, Noise(0.16f, 1600, 200, 1f), Sweep(Waveform.Sine, 150, 45, 0.18f, 0.8f, drive: 0.35f))),
-        (CannonShots[1], Recipe(0.65f, 112, Noise(0.18f, 1400, 180, 1f), Sweep(Waveform.Sine, 140, 42, 0.2f, 0.8f, drive: 0.35f))),
+        (CannonShots[0], Recipe(0.56f, 111, Noise(0.16f, 1600, 200, 1f), Sweep(Waveform.Sine, 150, 45, 0.18f, 0.8f, drive: 0.35f))),
+        (CannonShots[1], Recipe(0.56f, 112, Noise(0.18f, 1400, 180, 1f), Sweep(Waveform.Sine, 140, 42, 0.2f, 0.8f, drive: 0.35f))),
         // Two soft falling tones a fifth apart: the twin barrels' hum.
         (PlasmaShots[0], Recipe(0.45f, 121, Sweep(Waveform.Triangle, 900, 260, 0.12f, 0.5f), Sweep(Waveform.Sine, 1350, 390, 0.1f, 0.35f), Noise(0.04f, 3000, 800, 0.3f))),
         (PlasmaShots[1], Recipe(0.45f, 122, Sweep(Waveform.Triangle, 820, 240, 0.13f, 0.5f), Sweep(Waveform.Sine, 1230, 360, 0.11f, 0.35f), Noise(0.04f, 2800, 700, 0.3f))),

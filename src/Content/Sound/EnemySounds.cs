@@ -61,7 +61,7 @@ public static class EnemySounds
     static SoundRecipe HurtOf(Voice v) => Recipe(0.35f, Layer(v.Wave, v.Pitch * 1.6f, v.Pitch, 0.12f, 0.5f, 3000, sustain: 0.2f));
 
     // A falling whine with a rattle of loose parts.
-    static SoundRecipe DieOf(Voice v) => Recipe(0.45f,
+    static SoundRecipe DieOf(Voice v) => Recipe(0.4f,
         Layer(v.Wave, v.Pitch * 1.4f, v.Pitch * 0.3f, 0.4f, 0.5f, 2200),
         Layer(Waveform.Noise, 0, 0, 0.25f, 0.35f, 1800, start: 0.05f, sustain: 0.1f));
 

@@ -39,7 +39,7 @@ public static class FighterSounds
     public static IEnumerable<(string, SoundRecipe)> All =>
     [
         (TrainHurt, new SoundRecipe { Peak = 0.5f, PitchJitter = 0.06f, Layers = [Tone(Waveform.Triangle, 180, 90, 0.12f, 0.8f), Noise(1800, 0.08f, 0.5f)] }),
-        (TrainDie, new SoundRecipe { Peak = 0.7f, Layers = [Noise(900, 0.9f, 0.9f), Tone(Waveform.Sine, 90, 35, 0.8f, 0.9f), Noise(3000, 0.2f, 0.4f, 0.15f)] }),
+        (TrainDie, new SoundRecipe { Peak = 0.58f, Layers = [Noise(900, 0.9f, 0.9f), Tone(Waveform.Sine, 90, 35, 0.8f, 0.9f), Noise(3000, 0.2f, 0.4f, 0.15f)] }),
         (TrainStart, new SoundRecipe { Peak = 0.45f, Layers = [Tone(Waveform.Square, 660, 700, 0.35f, 0.35f), Tone(Waveform.Square, 880, 930, 0.35f, 0.25f), Tone(Waveform.Square, 660, 620, 0.25f, 0.3f, 0.4f)] }),
         (TrainEngine, new SoundRecipe
         {

@@ -7,7 +7,8 @@ public static class FlowSounds
 {
     public const string StageBanner = "sfx/stage_banner", BonusBanner = "sfx/bonus_banner", BossWarning = "sfx/boss_warning",
         Count = "sfx/count", Go = "sfx/count_go", LoseScreen = "sfx/lose_screen", RewardOpen = "sfx/reward_open",
-        AimTick = "sfx/aim_tick", TargetShot = "sfx/target_shot", RewardBurst = "sfx/reward_burst", RewardChime = "sfx/reward_chime";
+        AimTick = "sfx/aim_tick", TargetShot = "sfx/target_shot", RewardBurst = "sfx/reward_burst", RewardChime = "sfx/reward_chime",
+        Notice = "sfx/notice";
 
     static readonly Envelope Held = new(Attack: 0.005f, Decay: 0.07f, Sustain: 0.45f, Release: 0.08f);
 
@@ -36,6 +37,8 @@ public static class FlowSounds
         (TargetShot, new SoundRecipe { Peak = 0.5f, PitchJitter = 0.04f, Layers = [Noise(0, 0.16f, 0.7f, 2400), Tone(Waveform.Sine, 140, 0, 0.16f, 0.7f, 60)] }),
         (RewardBurst, new SoundRecipe { Peak = 0.45f, Layers = [Noise(0, 0.35f, 0.5f, 5000), Tone(Waveform.Sine, 392, 0, 0.2f, 0.4f, 784)] }),
         (RewardChime, Notes([784f, 988f, 1175f, 1568f, 1976f], 0.06f, Waveform.Sine, 0.4f)),
+        // Two soft falling notes, a gentle "not now" rather than an error buzz.
+        (Notice, new SoundRecipe { Peak = 0.36f, Layers = [Tone(Waveform.Triangle, 587, 0, 0.09f, 0.55f), Tone(Waveform.Triangle, 440, 0.1f, 0.16f, 0.55f)] }),
     ];
 
     /// <summary>A made clip by address; the catalogue makes them all at start-up.</summary>

@@ -39,24 +39,34 @@ public static class SoundCatalog
 
     static readonly SoundDataLoader loader = new();
 
+    /// <summary>
+    /// Where the effects sit under the peaks their recipes give them: a full fight, with every gun firing and
+    /// things blowing up on all sides, then leaves the limiter little to do, and the music still carries under it.
+    /// </summary>
+    public const float EffectLevel = 0.5f;
+
+    /// <summary>Every sound effect of the game by address, family by family.</summary>
+    public static IEnumerable<(string Address, SoundRecipe Recipe)> SoundEffects =>
+    [
+        .. Effects.All, .. EffectSounds.All, .. CombatSounds.All, .. WorldSounds.All, .. TrackSounds.All,
+        .. FighterSounds.All, .. CardSounds.All, .. WorkshopSounds.All, .. EnemySounds.All, .. BossSounds.All,
+        .. FlowSounds.All, .. HomeSounds.All, .. SettingsSounds.All, .. RewardSounds.All,
+    ];
+
+    /// <summary>Every address the catalogue gives a recipe.</summary>
+    public static IEnumerable<string> Addresses => SoundEffects.Select(e => e.Address).Concat(Music.All.Select(m => m.Item1));
+
+    /// <summary>
+    /// Registers every recipe. Two families giving one address a recipe each would leave one of them silently
+    /// playing the other's sound, so that stops the start with the addresses.
+    /// </summary>
     public static void Register()
     {
+        var repeated = Addresses.GroupBy(a => a, StringComparer.Ordinal).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+        if (repeated.Count > 0) throw new InvalidOperationException($"Sound addresses with two recipes: {string.Join(", ", repeated)}");
         var audio = AudioSystem.Current;
-        foreach (var (address, recipe) in Effects.All) audio.Register(address, recipe);
-        foreach (var (address, recipe) in EffectSounds.All) audio.Register(address, recipe);
-        foreach (var (address, recipe) in CombatSounds.All) audio.Register(address, recipe);
+        foreach (var (address, recipe) in SoundEffects) audio.Register(address, recipe with { Peak = recipe.Peak * EffectLevel });
         foreach (var (address, recipe) in Music.All) audio.Register(address, recipe);
-        foreach (var (address, recipe) in WorldSounds.All) audio.Register(address, recipe);
-        foreach (var (address, recipe) in TrackSounds.All) audio.Register(address, recipe);
-        foreach (var (address, recipe) in FighterSounds.All) audio.Register(address, recipe);
-        foreach (var (address, recipe) in CardSounds.All) audio.Register(address, recipe);
-        foreach (var (address, recipe) in WorkshopSounds.All) audio.Register(address, recipe);
-        foreach (var (address, recipe) in EnemySounds.All) audio.Register(address, recipe);
-        foreach (var (address, recipe) in BossSounds.All) audio.Register(address, recipe);
-        foreach (var (address, recipe) in FlowSounds.All) audio.Register(address, recipe);
-        foreach (var (address, recipe) in HomeSounds.All) audio.Register(address, recipe);
-        foreach (var (address, recipe) in SettingsSounds.All) audio.Register(address, recipe);
-        foreach (var (address, recipe) in RewardSounds.All) audio.Register(address, recipe);
         Assets.AddLoader(loader);
         Registry.Register(Controller.SoundDataAddress, new SoundDataSource());
         // Music takes a moment to make; start on it at once, on workers.

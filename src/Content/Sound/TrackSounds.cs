@@ -13,7 +13,7 @@ public static class TrackSounds
     public static readonly string[] CrateHits = ["sfx/trap_crate_hit_1", "sfx/trap_crate_hit_2"];
     public static readonly string[] DroneHits = ["sfx/drone_hit_1", "sfx/drone_hit_2"];
     public const string Fuse = "sfx/trap_fuse", Blast = "sfx/trap_blast", Warning = "sfx/trap_warning", MineClick = "sfx/trap_mine_click",
-        ChestBreak = "sfx/chest_break", ChestOpen = "sfx/chest_open", HireBell = "sfx/hire_bell", HireCheer = "sfx/hire_cheer";
+        ChestBreak = "sfx/chest_break", ChestOpen = "sfx/drone_chest_open", HireBell = "sfx/hire_bell", HireCheer = "sfx/hire_cheer";
 
     static Envelope Strike(float decay) => new(Attack: 0.002f, Decay: decay, Sustain: 0f, Release: 0.05f);
 
@@ -44,7 +44,7 @@ public static class TrackSounds
         (Fuse, new SoundRecipe { Peak = 0.3f, Layers = [Hiss(0, 0.35f, 0.7f, 7000, 0.01f, 0.6f), Tone(Waveform.Square, 1400, 0, 0.3f, 0.08f, 1900, Strike(0.3f), 4000)] }),
         (Blast, new SoundRecipe
         {
-            Peak = 0.7f,
+            Peak = 0.6f,
             PitchJitter = 0.05f,
             Layers = [Sweep(Waveform.Sine, 120, 40, Strike(0.45f), 1f, 0, 0.4f, 900), Crack(Strike(0.6f), 3000, 300, 0.9f, 0, FilterKind.LowPass), Hiss(0.05f, 0.5f, 0.4f, 1200, 0.01f, 0.2f)],
         }),

@@ -2,7 +2,7 @@ using Engine.Rendering;
 
 namespace Content.World;
 
-/// <summary>The start and final station, the midway station and the cave before it, by their spawner addresses.</summary>
+/// <summary>The start and final station, the midway station and the cave before it, by their spawner addresses, each in its chapter's look.</summary>
 public static class StationTemplates
 {
     public const string Station = "Station";
@@ -11,20 +11,23 @@ public static class StationTemplates
 
     public static void Register()
     {
-        Registry.Template(Station, () => BuildStation(Station, "world/ch1_station"));
-        Registry.Template(MidwayStation, () => BuildStation(MidwayStation, "world/ch1_station_mid"));
+        Registry.Template(Station, () => BuildStation(Station, look => look.Station));
+        Registry.Template(MidwayStation, () => BuildStation(MidwayStation, look => look.MidwayStation));
         Registry.Template(Cave, BuildCave);
     }
 
-    static Node BuildStation(string name, string art)
+    /// <summary>Every chapter's art of one piece, by chapter index.</summary>
+    public static AssetReference[] ByChapter(Func<ChapterLook, string> piece) =>
+        [.. ChapterLooks.All.Select(look => new AssetReference(piece(look)))];
+
+    static Node BuildStation(string name, Func<ChapterLook, string> piece)
     {
         var node = new Node(name);
         var look = new Node("Look", node) { LocalPosition = new Vector3(-2f, 0, 0) };
-        var sr = look.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get(art), SortingLayer = -1 });
+        var sr = look.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get(piece(Chapter1Look.Look)), SortingLayer = -1 });
         var shadow = new Node("Shadow", node) { LocalPosition = new Vector3(-2f, 0.1f, 0), LocalScale = new Vector3(4.5f, 0.8f, 1) };
         shadow.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get("world/shadow"), SortingLayer = -1, OrderInLayer = -1, Color = new Color(1, 1, 1, 0.5f) });
-        // One look per chapter; the chapters without their own keep the first.
-        node.AddComponent(new TrainStation { sr = sr, sprites = [art] });
+        node.AddComponent(new TrainStation { sr = sr, sprites = ByChapter(piece) });
         return node;
     }
 
@@ -32,8 +35,15 @@ public static class StationTemplates
     static Node BuildCave()
     {
         var node = new Node(Cave);
-        new Node("Back", node).AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get("world/ch1_cave"), SortingLayer = -1, OrderInLayer = 5 });
-        new Node("Front", node).AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get("world/ch1_cave_front"), SortingLayer = 10, OrderInLayer = 50 });
+        CavePiece(node, "Back", look => look.CaveBack, -1, 5);
+        CavePiece(node, "Front", look => look.CaveFront, 10, 50);
         return node;
+    }
+
+    static void CavePiece(Node cave, string name, Func<ChapterLook, string> piece, int layer, int order)
+    {
+        var node = new Node(name, cave);
+        var sr = node.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get(piece(Chapter1Look.Look)), SortingLayer = layer, OrderInLayer = order });
+        node.AddComponent(new ChapterSprite { sr = sr, sprites = ByChapter(piece) });
     }
 }

@@ -7,6 +7,7 @@ namespace Engine.Audio;
 public sealed class AudioSystem : IFrameSystem
 {
     readonly Dictionary<string, object> recipes = new(StringComparer.Ordinal);
+    readonly HashSet<string> unknown = new(StringComparer.Ordinal);
     bool globalPause;
     bool devicePause;
 
@@ -43,23 +44,37 @@ public sealed class AudioSystem : IFrameSystem
 
     public IEnumerable<string> Addresses => recipes.Keys;
 
+    /// <summary>
+    /// Every address asked for that has no recipe. Asking stays silent in play, where a missing sound is only
+    /// not heard; the content check reads this to catch a name that points at nothing.
+    /// </summary>
+    public IReadOnlyCollection<string> UnknownAddresses => unknown;
+
     /// <summary>Makes every registered clip on workers; completes when all are ready.</summary>
     public Task PreloadAll() => Task.WhenAll(recipes.Keys.Select(LoadAsync));
 
-    public Task<AudioClip> LoadAsync(string address) => recipes.TryGetValue(address, out var recipe)
-        ? recipe switch
+    public Task<AudioClip> LoadAsync(string address)
+    {
+        if (!recipes.TryGetValue(address, out var recipe))
+        {
+            unknown.Add(address);
+            return Task.FromException<AudioClip>(new KeyNotFoundException($"No sound at address '{address}'"));
+        }
+
+        return recipe switch
         {
             SoundRecipe s => Cache.GetAsync(address, s),
             MusicRecipe m => Cache.GetAsync(address, m),
             _ => throw new InvalidOperationException(address),
-        }
-        : Task.FromException<AudioClip>(new KeyNotFoundException($"No sound at address '{address}'"));
+        };
+    }
 
     /// <summary>The clip at the address if it has been made; null while it is still being made.</summary>
     public AudioClip? Get(string address)
     {
         if (Cache.TryGet(address, out var clip)) return clip;
         if (recipes.ContainsKey(address)) LoadAsync(address).Forget();
+        else unknown.Add(address);
         return null;
     }
 

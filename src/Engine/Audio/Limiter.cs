@@ -27,6 +27,26 @@ internal sealed class Limiter
     private int hold;
     private float master = float.NaN;
 
+    /// <summary>The highest level that reached the limiter since <see cref="ResetMeter"/>, after the master volume.</summary>
+    public float MeterPeak { get; private set; }
+
+    /// <summary>The lowest gain the limiter applied since <see cref="ResetMeter"/>: 1 when it never had to act.</summary>
+    public float MeterGain { get; private set; } = 1;
+
+    /// <summary>How many frames the limiter turned down since <see cref="ResetMeter"/>.</summary>
+    public long MeterLimitedFrames { get; private set; }
+
+    /// <summary>How many frames passed through since <see cref="ResetMeter"/>.</summary>
+    public long MeterFrames { get; private set; }
+
+    public void ResetMeter()
+    {
+        MeterPeak = 0;
+        MeterGain = 1;
+        MeterLimitedFrames = 0;
+        MeterFrames = 0;
+    }
+
     public Limiter(int sampleRate)
     {
         attack = 1 - MathF.Exp(-1f / (AttackSeconds * sampleRate));
@@ -79,6 +99,13 @@ internal sealed class Limiter
 
             // The smoothed attack lets the first samples of a sudden peak through; this catches them.
             var applied = peak * gain > Ceiling ? Ceiling / peak : gain;
+            MeterPeak = MathF.Max(MeterPeak, peak);
+            MeterGain = MathF.Min(MeterGain, applied);
+            MeterFrames++;
+            if (applied < 1)
+            {
+                MeterLimitedFrames++;
+            }
             stereo[i] = Math.Clamp(left * applied, -1, 1);
             stereo[i + 1] = Math.Clamp(right * applied, -1, 1);
         }

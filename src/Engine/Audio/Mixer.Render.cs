@@ -31,6 +31,19 @@ public sealed partial class Mixer
         limiter.Process(stereoInterleaved, masterVolume);
     }
 
+    /// <summary>
+    /// How hard the mix has pushed the limiter since the last call: the highest level that reached it, the lowest
+    /// gain it applied (1 when it never acted) and the share of the time it was turning the mix down. Reading
+    /// starts the next measurement.
+    /// </summary>
+    public (float Peak, float LeastGain, float LimitedShare) TakeLimiterMeter()
+    {
+        var share = limiter.MeterFrames == 0 ? 0 : limiter.MeterLimitedFrames / (float)limiter.MeterFrames;
+        var meter = (limiter.MeterPeak, limiter.MeterGain, share);
+        limiter.ResetMeter();
+        return meter;
+    }
+
     private void Mix(MixerVoice voice, Span<float> output)
     {
         var clip = voice.Clip!;

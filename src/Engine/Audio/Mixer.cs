@@ -16,6 +16,12 @@ public sealed partial class Mixer
     /// <summary>The time constant of volume changes, in seconds.</summary>
     internal const float VolumeSmoothingSeconds = 0.004f;
 
+    /// <summary>A clip started again within this many seconds of itself is heard as one sound, not two.</summary>
+    internal const float DoublingSeconds = 0.03f;
+
+    /// <summary>How many copies of one clip may sound at once before the oldest makes way.</summary>
+    public const int MaxCopies = 4;
+
     private const float MinPitch = 0.01f;
     private const float MaxPitch = 16;
 
@@ -64,6 +70,24 @@ public sealed partial class Mixer
         if (clip.FrameCount == 0)
         {
             return default;
+        }
+
+        if (!loop)
+        {
+            // Five guns firing one shot sound in the same instant: the copies would add up in step and only make
+            // the onset jump in level. The copy already started stands for them all, at the loudest volume asked.
+            if (FindDouble(clip) is { } twin)
+            {
+                var doubled = voices[twin];
+                doubled.TargetVolume = Math.Max(doubled.TargetVolume, Loudness(volume));
+                return new Voice(this, twin, doubled.Generation);
+            }
+
+            // Many copies of one clip at once blur into a roar that buries everything else.
+            if (OldestCopy(clip) is { } copy)
+            {
+                End(voices[copy]);
+            }
         }
 
         if (VoiceCount >= MaxVoices)
@@ -134,6 +158,43 @@ public sealed partial class Mixer
         }
 
         voice.Free();
+    }
+
+    private int? FindDouble(AudioClip clip)
+    {
+        var recent = DoublingSeconds * clip.SampleRate;
+        for (var i = 0; i < voices.Length; i++)
+        {
+            var voice = voices[i];
+            if (voice.Stage == VoiceStage.Live && voice.Clip == clip && !voice.Loop && voice.Position < recent)
+            {
+                return i;
+            }
+        }
+
+        return null;
+    }
+
+    // The oldest one-shot copy of the clip when it already sounds as often as allowed.
+    private int? OldestCopy(AudioClip clip)
+    {
+        var (copies, oldest) = (0, -1);
+        for (var i = 0; i < voices.Length; i++)
+        {
+            var voice = voices[i];
+            if (voice.Stage != VoiceStage.Live || voice.Clip != clip || voice.Loop)
+            {
+                continue;
+            }
+
+            copies++;
+            if (oldest < 0 || voice.Serial < voices[oldest].Serial)
+            {
+                oldest = i;
+            }
+        }
+
+        return copies >= MaxCopies ? oldest : null;
     }
 
     private int? FindVictim(int priority)

@@ -116,6 +116,26 @@ public class StoreTests
         Assert.Equal(PurchaseProcessingResult.Complete, shop.Store.Deliver(RemoveAds));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_button_enabled_before_the_store_started_hears_the_end_of_the_purchase_it_started_later(bool confirmed)
+    {
+        using var shop = new Shop();
+        var (button, heard) = shop.Button();
+        shop.Store.Start();
+
+        button.PurchaseProduct();
+        Assert.True(shop.Host.Waiting.Instance!.IsActive);
+        if (confirmed) Assert.Equal(PurchaseProcessingResult.Complete, shop.Store.Deliver(RemoveAds));
+        else shop.Store.Listener!.OnPurchaseFailed(shop.Store.WithId(RemoveAds)!, PurchaseFailureReason.UserCancelled);
+
+        Assert.Equal([confirmed ? "bought " + RemoveAds : $"failed {RemoveAds} UserCancelled"], heard);
+        Assert.Null(shop.Host.Waiting.Instance);
+        Assert.Empty(ServiceHost.Errors);
+        Assert.Equal(confirmed ? 1 : 0, shop.Purchased.Count);
+    }
+
     [Fact]
     public void A_failure_from_the_store_reaches_the_buttons_of_its_product_only()
     {

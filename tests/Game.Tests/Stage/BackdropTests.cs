@@ -44,13 +44,45 @@ public sealed class BackdropTests
     [InlineData(0, 3, 0)]
     public void Mod_stays_in_range_for_negative_numbers(int x, int m, int expected) => Assert.Equal(expected, BackGroundHandler.Mod(x, m));
 
+    public static TheoryData<int> Chapters => [.. Enumerable.Range(0, ChapterLooks.All.Count)];
+
     /// <summary>
-    /// The first chapter's pack scrolled as a run scrolls it for five minutes: the start zoom while the train
-    /// gathers speed, a stop at a station with the camera drawn in, and the play zoom again as it leaves. Every
-    /// strip covers the whole width of the view at every frame.
+    /// Every chapter index that a stage reaches, in the campaign and in the endless stages past it, has a look; and
+    /// the stations and the cave carry one look of each chapter, all of it art that exists.
     /// </summary>
     [Fact]
-    public void The_first_pack_covers_the_view_without_a_gap_for_five_minutes()
+    public void Every_chapter_a_stage_reaches_has_a_look_for_the_stations_and_the_cave()
+    {
+        using var host = new GameTestHost();
+        ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
+        StationTemplates.Register();
+        var config = new GameConfig();
+        var reached = Enumerable.Range(0, 500).Select(config.GetBackGround).Distinct().Order();
+        Assert.Equal(Enumerable.Range(0, ChapterLooks.All.Count), reached);
+
+        foreach (var address in new[] { StationTemplates.Station, StationTemplates.MidwayStation, StationTemplates.Cave })
+        {
+            var node = Registry.Get<Template>(address).Instantiate();
+            var looks = node.GetComponentsInChildren<TrainStation>().Select(s => s.sprites)
+                .Concat(node.GetComponentsInChildren<ChapterSprite>().Select(s => s.sprites)).ToList();
+            Assert.NotEmpty(looks);
+            foreach (var sprites in looks)
+            {
+                Assert.Equal(ChapterLooks.All.Count, sprites.Length);
+                Assert.All(sprites, s => Assert.True(Engine.Assets.Art.Contains(s.Address), $"{address} has no art at '{s.Address}'"));
+            }
+        }
+        Assert.All(ChapterLooks.All, look => Assert.True(Engine.Assets.Art.Contains(look.Map), $"{look.Name} has no map picture"));
+    }
+
+    /// <summary>
+    /// Each chapter's pack scrolled as a run scrolls it for five minutes: the start zoom while the train gathers
+    /// speed, a stop at a station with the camera drawn in, and the play zoom again as it leaves. Every strip covers
+    /// the whole width of the view at every frame.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void Each_pack_covers_the_view_without_a_gap_for_five_minutes(int chapter)
     {
         using var host = new GameTestHost();
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));
@@ -62,11 +94,12 @@ public sealed class BackdropTests
         host.Frames(1);
         camera.SetOffset(new Vector3(0, 5, -25));
         camera.Follow(anchor, true);
-        var pack = BackGroundPacks.Build("BackGroundPack1");
+        var look = ChapterLooks.All[chapter];
+        var pack = BackGroundPacks.Build(ChapterLooks.PackAddress(chapter), look);
         host.Frames(3);
 
         var strips = pack.GetComponentsInChildren<BackGroundHandler>();
-        Assert.Equal(6, strips.Count);
+        Assert.Equal(look.Strips.Count, strips.Count);
         var play = (Offset: new Vector3(14, 6.5f, -25), Size: 24f);
         var station = (Offset: new Vector3(0, 3, -25), Size: 24f);
         var target = play;

@@ -45,19 +45,61 @@ public class DeliveredWavesTests
         Assert.Empty(Foundation.FoundationHost.Errors);
     }
 
+    static GameConfig DeliveredConfig()
+    {
+        using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(GameConfig.DeliveredPath));
+        return ConfigJson.Read<GameConfig>(json.RootElement.GetRawText());
+    }
+
+    static EnemySpawnConfig[][] Waves(EnemySpawnDataSO data, EnemySpawn.LevelData level) =>
+        [.. level.configs.Select(track => data.GetSpawnConfig(track.config, track.type)).SelectMany(config => config.waveConfigs)
+            .Select(wave => wave.enemySpawnConfig)];
+
     [Fact]
-    public void The_first_five_stages_grow_and_bring_all_twelve_kinds()
+    public void Every_chapter_ends_in_a_boss_and_brings_its_own_kinds_each_met_alone_first()
     {
         using var field = Field();
         var data = Delivered(field);
-        Assert.True(data.levelDatas.Length >= 5);
-        var stages = data.levelDatas.Take(5).Select(level =>
-            level.configs.Select(track => data.GetSpawnConfig(track.config, track.type))
-                .SelectMany(config => config.waveConfigs).SelectMany(wave => wave.enemySpawnConfig).Where(r => !r.IsObstacle).ToArray()).ToArray();
-        Assert.Equal(Kinds, stages.SelectMany(rows => rows.Select(r => r.eremyId)).Distinct().Order());
-        var sizes = stages.Select(rows => rows.Sum(r => r.totalSpawn)).ToArray();
-        Assert.Equal(sizes.Order(), sizes);
-        Assert.True(sizes[4] > sizes[0] * 2, string.Join(", ", sizes));
+        var chapters = DeliveredConfig().chapterInterval;
+        Assert.Equal(chapters.Sum(), data.levelDatas.Length);
+
+        var seen = new HashSet<int>();
+        var stage = 0;
+        for (var chapter = 0; chapter < chapters.Length; chapter++)
+        {
+            var before = seen.Count;
+            for (var i = 0; i < chapters[chapter]; i++, stage++)
+            {
+                var level = data.levelDatas[stage];
+                Assert.Equal(stage + 1, level.stage);
+                var last = data.GetSpawnConfig(level.configs[^1].config, level.configs[^1].type);
+                if (i == chapters[chapter] - 1) Assert.True(RunnerGameController.HasBoss(last), $"stage {stage + 1} ends chapter {chapter + 1} without a boss");
+                foreach (var wave in Waves(data, level))
+                {
+                    var ids = wave.Select(r => r.eremyId).ToHashSet();
+                    var kinds = wave.Where(r => !r.IsObstacle).Select(r => r.eremyId).ToHashSet();
+                    // A kind is first met on its own, so that the player learns it before it comes in company.
+                    if (kinds.Any(id => !seen.Contains(id)))
+                        Assert.True(kinds.Count == 1, $"stage {stage + 1}: {string.Join(", ", kinds.Where(id => !seen.Contains(id)))} first comes in company");
+                    seen.UnionWith(ids);
+                }
+            }
+            // The last chapter brings its pace and its double boss rather than a new kind.
+            if (chapter < chapters.Length - 1) Assert.True(seen.Count > before, $"chapter {chapter + 1} brings nothing new");
+        }
+        Assert.Superset(Kinds.Concat(WaveField.Bosses).ToHashSet(), seen);
+        Assert.DoesNotContain(SplitterHalf, seen);
+    }
+
+    [Fact]
+    public void The_first_three_stages_are_the_smallest_and_the_first_is_short()
+    {
+        using var field = Field();
+        var data = Delivered(field);
+        var sizes = data.levelDatas.Select(level => Waves(data, level).SelectMany(w => w).Where(r => !r.IsObstacle).Sum(r => r.totalSpawn)).ToArray();
+        Assert.True(sizes.Take(3).Max() < sizes.Skip(3).Min(), string.Join(", ", sizes));
+        Assert.Equal(sizes.Min(), sizes[0]);
+        Assert.True(data.levelDatas[0].TotalTrack() <= 2);
     }
 
     [Fact]
@@ -70,9 +112,14 @@ public class DeliveredWavesTests
         Assert.True(data.spawnCollections[EnemySpawnDataSO.RandomTrack].spawnConfigs.Count >= 2);
         using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(GameConfig.DeliveredPath));
         var delivered = ConfigJson.Read<GameConfig.EnemyConfig>(json.RootElement.GetProperty("enemyConfig").GetRawText());
-        foreach (var (_, spawn) in Configurations(data))
-            foreach (var row in spawn.waveConfigs.SelectMany(w => w.enemySpawnConfig).Where(r => !r.IsObstacle))
+        var obstacles = Content.Traps.TrackObstacles.Templates.Select(t => t.Index)
+            .Concat(Enumerable.Range(Content.World.TrackObjects.FirstObstacle, Content.World.TrackObjects.Obstacles)).ToHashSet();
+        var enemies = Content.Enemies.EnemyKinds.All.Concat(Content.Bosses.BossKinds.All).Select(k => k.Id).ToHashSet();
+        foreach (var (type, spawn) in Configurations(data))
+            foreach (var row in spawn.waveConfigs.SelectMany(w => w.enemySpawnConfig))
             {
+                Assert.True((row.IsObstacle ? obstacles : enemies).Contains(row.eremyId), $"configuration {spawn.id} of type {type} names {row.eremyId}, which nothing builds");
+                if (row.IsObstacle) continue;
                 Assert.True(data.GetEnemyPoint(row.eremyId, 0) > 0);
                 Assert.NotEqual(default, data.GetEnemySpawnConfig(row.eremyId, 0));
                 Assert.True(row.movePatternId < 0 || delivered.GetMovePattern(row.movePatternId) is { enemyMoveRoutes.Length: > 0 });

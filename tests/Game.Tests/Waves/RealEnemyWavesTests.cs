@@ -18,7 +18,7 @@ public class RealEnemyWavesTests
     const float Reaction = 8f;
 
     [Fact]
-    public void The_first_stages_play_to_their_end_with_the_real_enemies_which_hurt_the_train()
+    public void Every_stage_plays_to_its_end_with_the_real_enemies_which_hurt_the_train()
     {
         using var rig = new EnemyRig();
         var failures = new List<Exception>();
@@ -40,7 +40,7 @@ public class RealEnemyWavesTests
         var kinds = new HashSet<int>();
         generator.onSpawn += enemy => kinds.Add(((EnemyBase)enemy).enemyId);
 
-        foreach (var level in data.levelDatas.Take(5))
+        foreach (var level in data.levelDatas)
             foreach (var track in level.configs)
             {
                 var config = data.GetSpawnConfig(track.config, track.type);
@@ -64,6 +64,6 @@ public class RealEnemyWavesTests
         Tasks.UnobservedFailure -= failures.Add;
         Assert.Empty(failures);
         Assert.True(rig.Train.damageTaken > 0);
-        Assert.Superset(Enumerable.Range(0, 12).ToHashSet(), kinds);
+        Assert.Superset(Enumerable.Range(0, 12).Concat(WaveField.Bosses).ToHashSet(), kinds);
     }
 }

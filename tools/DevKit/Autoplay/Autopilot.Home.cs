@@ -24,6 +24,8 @@ public sealed partial class Autopilot
             workshopOpenedThisVisit = false;
         }
 
+        if (!Spends) return Press(ScreenReader.ButtonWithText(Content.Home.HomeTemplate.PlayKey));
+
         // The workshop first, while the coins reach something there; then the cards with what is left.
         if (!workshopOpenedThisVisit && WorthAWorkshopVisit() && WorkshopButton() is { } workshop && Press(workshop))
         {

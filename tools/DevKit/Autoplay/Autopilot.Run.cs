@@ -8,8 +8,7 @@ namespace DevKit.Autoplay;
 /// <summary>The run: the shooting hint, the fight, the cards, the lose screen and the reward screen.</summary>
 public sealed partial class Autopilot
 {
-    RunnerGameController? revivedIn, declinedIn, answeredIn;
-    int declined;
+    RunnerGameController? answeredIn;
     EndRewardPanel? shotAt;
     EndRewardPanel? endScreen;
     MiniShopPanel? hiredAt;
@@ -69,7 +68,7 @@ public sealed partial class Autopilot
         if (GameUIPanel.Instance is { shootTut.ActiveInHierarchy: true })
         {
             // The hint asks for a touch: touch where the enemy is, or in the open if none is in sight.
-            var target = Target() ?? new Vector2(1300, 450);
+            var target = (Mode == PilotMode.NeverAim ? AheadOfTheGun() : Target()) ?? new Vector2(1300, 450);
             ReleasePointer();
             host.Press(target.X, target.Y);
             host.Frame();
@@ -81,28 +80,14 @@ public sealed partial class Autopilot
     }
 
     /// <summary>
-    /// Every other lost train is revived; at the others the count-down is let run out and the quick workshop is
-    /// visited before the run is given up, the first time whatever the coins and later when they reach something
-    /// there, as a player who wants the next run to go better does.
+    /// The revive costs an advertisement, so its count-down is let run out; then the quick workshop is visited
+    /// before the run is given up, the first time whatever the coins and later when they reach something there,
+    /// as a player who wants the next run to go better does. A player who never spends goes home.
     /// </summary>
     bool AnswerLose(LosePanel lose)
     {
-        if (lose.revivePanel is { ActiveInHierarchy: true } && revivedIn != lose.gameController)
-        {
-            if (declinedIn == lose.gameController) return false;
-            if (Revives > declined)
-            {
-                declinedIn = lose.gameController;
-                declined++;
-                return false;
-            }
-            if (!Press(ScreenReader.ButtonWithText("Lose/Revive"))) return false;
-            revivedIn = lose.gameController;
-            Revives++;
-            return true;
-        }
         if (lose.contentPanel is not { ActiveInHierarchy: true } || answeredIn == lose.gameController) return false;
-        var quick = QuickWorkshops == 0 || WorthAWorkshopVisit() ? ScreenReader.ButtonWithText("Lose/Upgrade") : null;
+        var quick = Spends && (QuickWorkshops == 0 || WorthAWorkshopVisit()) ? ScreenReader.ButtonWithText("Lose/Upgrade") : null;
         if (!Press(quick ?? ScreenReader.ButtonWithText("Lose/Home"))) return false;
         if (quick is not null) QuickWorkshops++;
         answeredIn = lose.gameController;
@@ -158,7 +143,7 @@ public sealed partial class Autopilot
             ReleasePointer();
             return;
         }
-        if (Target() is not { } target)
+        if ((Mode == PilotMode.NeverAim ? AheadOfTheGun() : Target()) is not { } target)
         {
             ReleasePointer();
             return;
@@ -174,6 +159,25 @@ public sealed partial class Autopilot
         }
         pointer = target;
     }
+
+    /// <summary>
+    /// Where a player who does not aim keeps the finger: level with the gun's muzzle, a third of the screen ahead
+    /// of it, fixed for the whole run.
+    /// </summary>
+    Vector2? AheadOfTheGun()
+    {
+        if (Game.Controller.Instance?.gameController is not RunnerGameController { train: { } train } run || !train.Node.Exists()) return null;
+        if (fixedIn != run)
+        {
+            if (HeadlessHost.WorldToCanvas(train.GetShootPoint().Position) is not { } muzzle) return null;
+            fixedIn = run;
+            fixedSpot = new Vector2(Math.Min(muzzle.X + 640, 1800), muzzle.Y);
+        }
+        return fixedSpot;
+    }
+
+    RunnerGameController? fixedIn;
+    Vector2 fixedSpot;
 
     Vector2? Target()
     {

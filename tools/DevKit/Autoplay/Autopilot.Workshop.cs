@@ -34,6 +34,7 @@ public sealed partial class Autopilot
         JudgeUpgrade(train);
         // Guns are flying to the train, or the train is being switched: wait and watch.
         if (workshop.isProcessing || train is { isProcessing: true }) return false;
+        if (!Spends) return Leave(workshop);
 
         if (train is not null && !upgradeRefused && ScreenReader.ButtonIn(train.upgradeBtn) is { } upgrade &&
             Affordable(ScreenReader.Number(train.upgradePrice?.Text)))

@@ -6,11 +6,12 @@ namespace DevKit.Autoplay;
 
 /// <summary>
 /// Plays the game as a newcomer would, by pointer and the back key only: skips the intro, answers the
-/// shooting hint, holds the pointer on the nearest enemy it can see, picks a card at every station, revives
-/// once by advertisement, claims the free multiplier and goes on; at home it follows the tutorial's hints,
-/// buys the stat upgrades it can pay for, and in the workshop upgrades the train, buys guns and merges them by
-/// dragging. It reads the screen as a player reads it (captions, cards, what a cell shows, enemies where the
-/// camera shows them) and never reaches into the rules.
+/// shooting hint, holds the pointer on the nearest enemy it can see, picks a card at every station, claims the
+/// free multiplier and goes on; at home it follows the tutorial's hints, buys the stat upgrades it can pay for,
+/// and in the workshop upgrades the train, buys guns and merges them by dragging. It watches no advertisement
+/// it could leave alone (no revive, no paid multiplier, no free gun) and buys nothing in the store. It reads
+/// the screen as a player reads it (captions, cards, what a cell shows, enemies where the camera shows them)
+/// and never reaches into the rules. <see cref="Mode"/> makes it a player who never spends or never aims.
 /// </summary>
 public sealed partial class Autopilot(HeadlessHost host, ulong seed)
 {
@@ -28,7 +29,11 @@ public sealed partial class Autopilot(HeadlessHost host, ulong seed)
     /// <summary>The screens and moments met so far, each once, in the order first met.</summary>
     public IReadOnlyList<string> Seen => seen;
 
-    public int Revives { get; private set; }
+    /// <summary>What kind of player it is; a newcomer who does everything by default.</summary>
+    public PilotMode Mode { get; init; }
+
+    bool Spends => Mode != PilotMode.NeverUpgrade;
+
     public int CardsTaken { get; private set; }
     /// <summary>Runs lost: each ends on the lost run's reward screen.</summary>
     public int Losses { get; private set; }

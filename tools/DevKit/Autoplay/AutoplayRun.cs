@@ -3,8 +3,18 @@ using Desktop.Headless;
 namespace DevKit.Autoplay;
 
 /// <summary>What one game played by the autopilot came to.</summary>
-public sealed record AutoplayResult(ulong Seed, int Wins, int Losses, int Revives, int Cards, int Stage, double GameMinutes, int Errors, string? Stall, IReadOnlyList<string> Seen)
+public sealed record AutoplayResult(ulong Seed, int Wins, int Losses, int Cards, int Stage, double GameMinutes, int Errors, string? Stall, IReadOnlyList<string> Seen)
 {
+    public PilotMode Mode { get; init; }
+
+    /// <summary>Seconds of the wall clock the game took to play.</summary>
+    public double WallSeconds { get; init; }
+
+    /// <summary>Every run played, in order, for the per-stage report.</summary>
+    public IReadOnlyList<StageTry> Tries { get; init; } = [];
+
+    public StageSummary Summary { get; init; } = new();
+
     /// <summary>The saved state of the home tutorial at the end: 0 not started, 1 running, 2 finished.</summary>
     public int HomeTut { get; init; }
 
@@ -23,22 +33,33 @@ public sealed record AutoplayResult(ulong Seed, int Wins, int Losses, int Revive
 }
 
 /// <summary>
-/// One game from an empty data folder, played by the autopilot until it has won the stages asked for. A game
-/// that stops going anywhere (the same screen and the same place for two minutes of game time) is a stall.
+/// One game from an empty data folder, played by the autopilot until it has won the stages asked for, or until
+/// the player gives up: <see cref="GiveUpAfter"/> lost runs of one stage stop a player who leaves something
+/// out (<see cref="PilotMode"/>); the newcomer plays on, so that the report shows the rest. A game that stops
+/// going anywhere (the same screen and the same place for two minutes of game time) is a stall.
 /// </summary>
 public static class AutoplayRun
 {
     const double StallSeconds = 120;
 
+    /// <summary>Lost runs of one stage after which a player stops trying.</summary>
+    public const int GiveUpAfter = 5;
+
+    /// <summary>The stages of the campaign; the endless ones come after them.</summary>
+    public const int CampaignStages = 45;
+
     /// <summary>With no wins asked for, the game is played until its first run has fought a wave.</summary>
-    public static AutoplayResult Play(string dataFolder, ulong seed, int wins, double maxGameMinutes, string? shots = null)
+    public static AutoplayResult Play(string dataFolder, ulong seed, int wins, double maxGameMinutes, string? shots = null, PilotMode mode = PilotMode.Normal)
     {
+        var wall = System.Diagnostics.Stopwatch.StartNew();
         Directory.CreateDirectory(dataFolder);
         using var host = new HeadlessHost(new HeadlessOptions { Width = 1280, Height = 720, DataFolder = dataFolder, Draw = false, Seed = seed });
         var errorsBefore = Log.ErrorCount;
         Desktop.GameStart.Start(host.Host);
-        var pilot = new Autopilot(host, seed);
+        var pilot = new Autopilot(host, seed) { Mode = mode };
+        var log = new StageLog();
         var startStage = -1;
+        var startBonus = -1;
         var lastChange = 0.0;
         object? lastSign = null;
         var nextShot = 0.0;
@@ -48,15 +69,19 @@ public static class AutoplayRun
         while (true)
         {
             pilot.Step();
+            log.Observe();
             var now = Clock.RealTime;
             var stage = SavedStage();
-            if (startStage < 0 && stage >= 0) startStage = stage;
+            if (startStage < 0 && stage >= 0) (startStage, startBonus) = (stage, SavedBonusStage());
             var won = startStage < 0 ? 0 : stage - startStage;
+            var bonusWon = startStage < 0 ? 0 : SavedBonusStage() - startBonus;
             var run = Game.Controller.Instance?.gameController as RunnerGameController;
             foughtAWave |= run?.enemyGenerator is { wave: > 0 } || run?.enemyGenerator?.totalDead > 0;
-            // A win is saved before its reward screen opens: it counts once that screen is left and the next stage stands ready.
-            var settled = pilot.EndScreensLeft >= won + pilot.Losses && run is { isLevelInit: true };
+            // A win is saved before its reward screen opens: it counts once that screen is left and the next stage
+            // stands ready. Won bonus stages have end screens of their own.
+            var settled = pilot.EndScreensLeft >= won + bonusWon + pilot.Losses && run is { isLevelInit: true };
             if (wins > 0 ? won >= wins && settled : foughtAWave) break;
+            if (mode != PilotMode.Normal && StageSummary.StoppedStage(log.Tries, GiveUpAfter) is not null) break;
             if (now / 60 > maxGameMinutes)
             {
                 stall = $"no end after {maxGameMinutes} minutes";
@@ -93,11 +118,16 @@ public static class AutoplayRun
             }
             Thread.Yield();
         }
+        log.Finish();
         var final = SavedStage();
         var saved = SceneManager.ActiveScene.Name == "MainScene" ? DataManagement.DataManager.Instance.userData : null;
-        return new AutoplayResult(seed, startStage < 0 ? 0 : final - startStage, pilot.Losses, pilot.Revives, pilot.CardsTaken,
+        return new AutoplayResult(seed, startStage < 0 ? 0 : final - startStage, pilot.Losses, pilot.CardsTaken,
             final, Math.Round(Clock.RealTime / 60, 2), Log.ErrorCount - errorsBefore, stall, [.. pilot.Seen])
         {
+            Mode = mode,
+            WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 1),
+            Tries = log.Tries,
+            Summary = StageSummary.Of(log.Tries, CampaignStages, GiveUpAfter, LastTrain()),
             HomeTut = saved?.progressData?.homeTut ?? 0,
             Train = saved?.inventory?.SelectedTrain?.id,
             WorkshopVisits = pilot.WorkshopVisits,
@@ -109,6 +139,11 @@ public static class AutoplayRun
             StatUpgrades = pilot.StatUpgrades,
         };
     }
+
+    static int SavedBonusStage() =>
+        SceneManager.ActiveScene.Name == "MainScene" ? DataManagement.DataManager.Instance.userData.progressData?.currentBonusStage ?? 0 : 0;
+
+    static string? LastTrain() => Game.Controller.Instance?.gameConfig.trainUpgradeConfig?.trainDatas?.trainDatas.LastOrDefault()?.id;
 
     /// <summary>The stage the player has reached; asked only once the main scene is up, when the player's data is loaded.</summary>
     static int SavedStage() =>

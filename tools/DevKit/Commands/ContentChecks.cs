@@ -17,6 +17,7 @@ public static class ContentChecks
             {
                 var made = template.Instantiate();
                 AnimationChecks.Check(address, made, problems);
+                SoundChecks.Unbound(address, made, problems);
                 host.RunFrames(2);
                 Node.Destroy(made);
                 host.RunFrames(1);

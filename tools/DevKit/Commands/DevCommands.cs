@@ -15,6 +15,8 @@ public static class DevCommands
             BenchCommand.Create(),
             CheckCommand.Create(),
             AutoplayCommand.Create(),
+            MonkeyCommand.Create(),
+            MixCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }
@@ -25,7 +27,7 @@ public static class DevCommands
         var command = new Command("commands", "Lists the commands");
         command.SetAction(_ =>
         {
-            foreach (var name in new[] { "window-sample", "shots", "bench", "check", "autoplay" }) Console.WriteLine(name);
+            foreach (var name in new[] { "window-sample", "shots", "bench", "check", "autoplay", "monkey", "mix" }) Console.WriteLine(name);
             return 0;
         });
         return command;

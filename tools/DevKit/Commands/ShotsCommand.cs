@@ -18,7 +18,9 @@ public static class ShotsCommand
         var rewards = new Option<bool>("--rewards") { Description = "Only the pictures of the chest room, daily rewards and collection" };
         var settings = new Option<bool>("--settings") { Description = "Only the settings, offer and result screens' pictures" };
         var workshop = new Option<bool>("--workshop") { Description = "Only the workshop's pictures" };
-        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, fighters, bosses, rewards, settings, workshop, track };
+        var chapters = new Option<bool>("--chapters") { Description = "Only a run in every background chapter and their contact sheet" };
+        var styleFrame = new Option<string?>("--style-frame") { Description = "A picture to put first on the chapters' contact sheet" };
+        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, fighters, bosses, rewards, settings, workshop, track, chapters, styleFrame };
         command.SetAction(result => !Prefer(result.GetValue(language)) ? 2
             : result.GetValue(home) ? RunOnly(result.GetValue(dir)!, HomeShots.Write)
             : result.GetValue(fighters) ? RunOnly(result.GetValue(dir)!, FighterSheets.Write)
@@ -27,7 +29,8 @@ public static class ShotsCommand
             : result.GetValue(settings) ? RunOnly(result.GetValue(dir)!, SettingsShots.Write)
             : result.GetValue(workshop) ? RunOnly(result.GetValue(dir)!, WorkshopShots.Write)
             : result.GetValue(track) ? RunOnly(result.GetValue(dir)!, TrackShots.Write)
-            : Run(result.GetValue(dir)!));
+            : result.GetValue(chapters) ? RunOnly(result.GetValue(dir)!, f => ChapterShots.Write(f, result.GetValue(styleFrame)))
+            : Run(result.GetValue(dir)!, result.GetValue(styleFrame)));
         return command;
     }
 
@@ -49,7 +52,7 @@ public static class ShotsCommand
         return Log.ErrorCount == 0 ? 0 : 1;
     }
 
-    static int Run(string folder)
+    static int Run(string folder, string? styleFrame)
     {
         Directory.CreateDirectory(folder);
         var written = new List<string>();
@@ -74,6 +77,7 @@ public static class ShotsCommand
         errors += Log.ErrorCount;
         written.AddRange(GameShots.Write(folder));
         written.AddRange(StageShots.Write(folder));
+        written.AddRange(ChapterShots.Write(folder, styleFrame));
         written.AddRange(HomeShots.Write(folder));
         written.AddRange(RewardShots.Write(folder));
         written.AddRange(SettingsShots.Write(folder));

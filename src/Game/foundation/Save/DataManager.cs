@@ -18,11 +18,11 @@ public sealed partial class DataManager
     {
         var save = SaveUtility.Instance;
         var read = save.LoadFile<UserData>();
-        if (read is not null && (read.progressData is null || read.inventory is null))
+        if (LacksARecord(read))
         {
-            GameUtility.LogError("The save file has no progress or no inventory record; a new player takes its place");
-            save.SetAside();
-            read = null;
+            GameUtility.LogError("The save file has no progress or no inventory record; the copy before it or a new player takes its place");
+            read = save.SetAside() ? save.LoadPrevious<UserData>() : null;
+            if (LacksARecord(read)) read = null;
         }
         if (read is not null)
         {
@@ -39,6 +39,8 @@ public sealed partial class DataManager
         Save();
         Device.Quitting += Save;
     }
+
+    static bool LacksARecord(UserData? read) => read is not null && (read.progressData is null || read.inventory is null);
 
     public static DataManager Instance
     {

@@ -8,26 +8,45 @@ public sealed partial class SaveUtility
 {
     /// <summary>
     /// The record in the file, or null when there is none or it cannot be read. An unreadable file is
-    /// logged and set aside. Under an older key the build's key is tried as well, since a start may have
-    /// ended after the file was rewritten and before the older key was forgotten.
+    /// logged and set aside, and the copy the last write replaced is read instead when there is one. Under an
+    /// older key the build's key is tried as well, since a start may have ended after the file was rewritten
+    /// and before the older key was forgotten.
     /// </summary>
     public T? LoadFile<T>() where T : class
     {
         if (!File.Exists(saveFile)) return null;
-        Exception? failure = null;
+        if (TryRead<T>(saveFile, out var record, out var failure)) return record;
+        GameUtility.LogError($"The save file cannot be read: {failure}");
+        return SetAside() ? LoadPrevious<T>() : null;
+    }
+
+    /// <summary>The copy the last write replaced, once the save file itself has been set aside; null when there is none that reads.</summary>
+    public T? LoadPrevious<T>() where T : class
+    {
+        if (!File.Exists(PreviousFile) || !TryRead<T>(PreviousFile, out var previous, out _) || previous is null) return null;
+        GameUtility.LogWarning("The copy of the save before its last write is read instead");
+        return previous;
+    }
+
+    bool TryRead<T>(string path, out T? record, out Exception? failure) where T : class
+    {
+        record = null;
+        failure = null;
         try
         {
-            var bytes = File.ReadAllBytes(saveFile);
+            var bytes = File.ReadAllBytes(path);
             foreach (var key in UsesOlderKey ? [savedKey, secretKey] : new[] { savedKey })
             {
-                try { return SaveJson.Read<T>(Decrypt(bytes, key)); }
+                try
+                {
+                    record = SaveJson.Read<T>(Decrypt(bytes, key));
+                    return true;
+                }
                 catch (Exception e) { failure ??= e; }
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { failure = e; }
-        GameUtility.LogError($"The save file cannot be read: {failure}");
-        SetAside();
-        return null;
+        return false;
     }
 
     /// <summary>

@@ -8,13 +8,15 @@ namespace DataManagement;
 /// <summary>
 /// The save file "torvel1" in the data folder: 16 random bytes of initialisation vector, then AES-CBC with
 /// PKCS#7 padding of the UTF-8 JSON of the player's data. The key is the build's, or an older per-install
-/// key while the preference "key" holds one. Writes replace the file atomically; a file that cannot be read
-/// is kept beside it rather than overwritten.
+/// key while the preference "key" holds one. Writes replace the file atomically and keep the one before as
+/// "torvel1.previous"; a file that cannot be read is kept beside it rather than overwritten, and the previous
+/// copy is read in its place.
 /// </summary>
 public sealed partial class SaveUtility
 {
     public const string FileName = "torvel1";
     public const string KeyPreference = "key";
+    public const string PreviousSuffix = ".previous";
     const int VectorBytes = 16;
 
     static SaveUtility? instance;
@@ -25,6 +27,7 @@ public sealed partial class SaveUtility
     readonly byte[] secretKey;
     byte[] savedKey;
     bool blocked;
+    bool failing;
 
     static SaveUtility() => Statics.OnReset(() =>
     {
@@ -54,7 +57,14 @@ public sealed partial class SaveUtility
         if (File.Exists(path)) File.Delete(path);
     }
 
-    /// <summary>Replaces the file with the record's encrypted text; false when an unreadable file is being kept.</summary>
+    /// <summary>The copy the last write replaced, read when the save file cannot be.</summary>
+    public static string PreviousFile => saveFile + PreviousSuffix;
+
+    /// <summary>
+    /// Replaces the file with the record's encrypted text. False when an unreadable file is being kept, or when
+    /// the file cannot be written (a full disk, a folder made read-only): that is logged once until a write
+    /// works again, and the file on disk stays as it was, so the game plays on with its last good save.
+    /// </summary>
     public bool Save<T>(T record)
     {
         if (blocked) return false;
@@ -65,7 +75,18 @@ public sealed partial class SaveUtility
         var file = new byte[VectorBytes + cipher.Length];
         vector.CopyTo(file, 0);
         cipher.CopyTo(file, VectorBytes);
-        AtomicFile.WriteAllBytes(saveFile, file);
+        try
+        {
+            AtomicFile.WriteAllBytes(saveFile, file, PreviousFile);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!failing) GameUtility.LogError($"The save file cannot be written, so the last one written stays: {e.Message}");
+            failing = true;
+            return false;
+        }
+        if (failing) GameUtility.LogWarning("The save file can be written again");
+        failing = false;
         return true;
     }
 

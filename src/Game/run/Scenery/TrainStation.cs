@@ -4,18 +4,9 @@ using Engine.Rendering;
 public sealed class TrainStation : Component
 {
     public SpriteRenderer? sr;
+
+    /// <summary>One look per background chapter that the configuration can yield, by chapter index.</summary>
     public AssetReference[] sprites = [];
 
-    protected override void Start() => LoadLook().Forget();
-
-    async Task LoadLook()
-    {
-        var stage = Game.Controller.Instance?.gameController is RunnerGameController run ? run.stage : 0;
-        var chapter = Game.Controller.Instance?.gameConfig.GetBackGround(stage) ?? 0;
-        // A chapter beyond the list keeps the template's look.
-        if (chapter < 0 || chapter >= sprites.Length || !sprites[chapter].IsSet) return;
-        var sprite = await sprites[chapter].LoadAsync<Sprite>();
-        if (sr.Exists()) sr!.Sprite = sprite;
-        Assets.Release(sprites[chapter].Address);
-    }
+    protected override void Start() => ChapterSprite.Load(sr, sprites).Forget();
 }

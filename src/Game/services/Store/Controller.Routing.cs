@@ -12,7 +12,7 @@ public sealed partial class Controller
         var id = product.Definition.Id;
         var matched = false;
         var complete = false;
-        foreach (var button in buttons.ToArray())
+        foreach (var button in Receivers(id))
         {
             GameUtility.Log($"PROCESS PURCHASE {button.Name} {button.productId} {id}");
             if (button.productId != id) continue;
@@ -48,7 +48,7 @@ public sealed partial class Controller
     {
         var id = product.Definition.Id;
         var matched = false;
-        foreach (var button in buttons.ToArray())
+        foreach (var button in Receivers(id))
         {
             if (button.productId != id) continue;
             matched = true;
@@ -57,6 +57,13 @@ public sealed partial class Controller
         }
         if (!matched)
             GameUtility.LogError($"Failed purchase not correctly handled for product \"{id}\". Add an active purchase button for the product, or a listener for unhandled failures.");
+    }
+
+    /// <summary>A snapshot of the registered buttons, with the unregistered one that started this product's purchase, once.</summary>
+    PurchaseButton[] Receivers(string productId)
+    {
+        if (!askedUnregistered.Remove(productId, out var asking) || !asking.Exists() || buttons.Contains(asking)) return [.. buttons];
+        return [.. buttons, asking];
     }
 
     // A listener that fails must not change the store's answer.

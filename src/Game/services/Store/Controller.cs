@@ -29,6 +29,8 @@ public sealed partial class Controller : IStoreListener
     IExtensionProvider? extensions;
     readonly List<PurchaseButton> buttons = [];
     readonly Dictionary<string, Product> unclaimed = [];
+    /// <summary>A button that started a purchase while it was not registered, by product: the purchase's result still reaches it.</summary>
+    readonly Dictionary<string, PurchaseButton> askedUnregistered = [];
     IAPPackageDataSO? catalog;
     bool isInit;
 
@@ -125,6 +127,9 @@ public sealed partial class Controller : IStoreListener
             FailFirst(productId, asking);
             return;
         }
+        // A button enabled before the store was ready is not registered; its own purchase must still answer it,
+        // or its waiting panel would cover the screen for good.
+        if (asking is not null && !buttons.Contains(asking)) askedUnregistered[productId] = asking;
         controller.InitiatePurchase(productId);
     }
 
