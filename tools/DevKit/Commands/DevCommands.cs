@@ -29,7 +29,7 @@ public static class DevCommands
         var command = new Command("commands", "Lists the commands");
         command.SetAction(_ =>
         {
-            foreach (var name in new[] { "window-sample", "shots", "bench", "check", "autoplay", "monkey", "kill-test", "mix" }) Console.WriteLine(name);
+            foreach (var name in new[] { "window-sample", "shots", "bench", "check", "autoplay", "monkey", "mix", "kill-test" }) Console.WriteLine(name);
             return 0;
         });
         return command;
