@@ -23,7 +23,7 @@ public static class CheckCommand
         var problems = new List<string>();
         var table = TextTable.Load();
         var labels = new LabelFitChecks(table, problems);
-        int templates, scenes, art, effects;
+        int templates, scenes, art, effects, sounds;
         using (var host = new HeadlessHost(new HeadlessOptions { Width = 640, Height = 360 }))
         {
             Content.GameContent.RegisterAll();
@@ -35,14 +35,14 @@ public static class CheckCommand
             scenes = ContentChecks.Scenes(host, problems, [Sample.SampleScene.Address]);
             art = ContentChecks.Art(host, problems);
             effects = EffectChecks.Run(host, problems);
+            sounds = SoundChecks.Run(problems);
         }
         var errors = Log.ErrorCount;
         GameTextPass.Run(labels, problems);
         errors += Log.ErrorCount;
         var texts = TextChecks.Run(table, problems);
-        var sounds = SoundChecks.Run(problems);
         foreach (var p in problems) Console.Error.WriteLine(p);
-        JsonLine.Write(new { templates, scenes, art, effects, texts, sounds, labels = labels.Labels, problems = problems.Count, errors });
+        JsonLine.Write(new { templates, scenes, art, effects, texts, labels = labels.Labels, sounds, problems = problems.Count, errors });
         return problems.Count == 0 && errors == 0 ? 0 : 1;
     }
 }

@@ -9,13 +9,12 @@ namespace DevKit.Commands;
 /// </summary>
 public static class GameShots
 {
-    public static List<string> Write(string folder, string? language)
+    public static List<string> Write(string folder)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-shots-").FullName;
+        var data = ShotData.Create("cinderline-shots-");
         var written = new List<string>();
         try
         {
-            if (language is not null) Prefer(data, language);
             Run(data, host =>
             {
                 WaitForScene(host, "Boot");
@@ -108,11 +107,5 @@ public static class GameShots
             host.RunFrames(90);
             AD.Controller.Instance.HideBanner();
         }
-    }
-
-    static void Prefer(string data, string language)
-    {
-        var index = Enum.TryParse<Localization.LanguageKey>(language, ignoreCase: true, out var key) ? (int)key : 0;
-        File.WriteAllText(Path.Combine(data, "preferences.json"), $"{{\"Language\":{index}}}");
     }
 }

@@ -14,7 +14,7 @@ public static partial class HomeShots
 
     public static List<string> Write(string folder)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-home-").FullName;
+        var data = ShotData.Create("cinderline-home-");
         var written = new List<string>();
         try
         {
