@@ -33,7 +33,7 @@ public sealed partial class HeadlessHost : IDisposable
         draw = options.Draw;
         Graphics = new OffscreenGraphicsDevice(options.Width, options.Height);
         Platform = new DesktopPlatform(folder, options.Time, opensUrls: false);
-        Host = new GameHost(Platform, Graphics, options.Seed);
+        Host = new GameHost(Platform, options.WrapDevice?.Invoke(Graphics) ?? Graphics, options.Seed);
         // The host starts the log afresh, so the sinks go in after it.
         logFile = new FileLogSink(Path.Combine(folder, "logs", "game.log"));
         Log.AddSink(logFile);

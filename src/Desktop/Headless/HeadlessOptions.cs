@@ -17,6 +17,9 @@ public sealed record HeadlessOptions
     /// <summary>Whether each frame is drawn. Without drawing, frames run logic only and much faster; screenshots still work.</summary>
     public bool Draw { get; init; } = true;
 
+    /// <summary>Wraps the offscreen device, for a tool that records what a frame draws; null draws on it directly.</summary>
+    public Func<Engine.Rendering.IGraphicsDevice, Engine.Rendering.IGraphicsDevice>? WrapDevice { get; init; }
+
     /// <summary>The wall clock the game sees; the system's unless a test fixes it.</summary>
     public TimeProvider? Time { get; init; }
 
