@@ -26,6 +26,8 @@ public static partial class DesktopApp
         if (parsed.Options is not { } options) return parsed.ExitCode;
         if (!DataFolders.TryPrepare(options.DataDir, out var dataFolder, out var problem)) return Fail(ExitCodes.DataFolder, problem!);
         LaunchOptions.Current = options with { DataDir = dataFolder };
+        using var claim = DataFolderLock.TryTake(dataFolder);
+        if (claim is null) return AlreadyRunning(dataFolder);
 
         Prepare();
         // A failure on another thread ends the process; it still leaves a report and one line, not a stack trace.
@@ -55,6 +57,37 @@ public static partial class DesktopApp
             : $"Cinderline crashed ({e.GetType().Name}: {e.Message}); the report is in {report}");
         return ExitCodes.Crash;
     }
+
+    /// <summary>Shows why this copy ends at once: a message box on the desktop; tests put their own in.</summary>
+    public static Action<string> TellAlreadyRunning { get; set; } = ShowMessageBox;
+
+    /// <summary>
+    /// Says that another copy holds the data folder, on the error stream and to the player, and ends, so the
+    /// two never write over each other's progress.
+    /// </summary>
+    static int AlreadyRunning(string dataFolder)
+    {
+        var message = $"Cinderline is already running on the data folder {dataFolder}. This copy closes so as not to overwrite its progress.";
+        Console.Error.WriteLine($"Cinderline: {message}");
+        TellAlreadyRunning(message);
+        return ExitCodes.AlreadyRunning;
+    }
+
+    // Nobody may be there to close the box (a script started the second copy): it gives way after a while.
+    static unsafe void ShowMessageBox(string message)
+    {
+        using var closed = new ManualResetEventSlim();
+        var giveWay = new Thread(() =>
+        {
+            if (!closed.Wait(MessageBoxSeconds * 1000)) Environment.Exit(ExitCodes.AlreadyRunning);
+        })
+        { IsBackground = true };
+        giveWay.Start();
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, message, null);
+        closed.Set();
+    }
+
+    const int MessageBoxSeconds = 30;
 
     static int Fail(int code, string message)
     {

@@ -1,5 +1,6 @@
 using Content.Rigs;
 using Engine.Animation;
+using HolidayEvent;
 
 namespace Content.Crew;
 
@@ -69,7 +70,9 @@ public static class CrewRig
         r.Skin("-1", s => Dress(s, "gunner", bodyParts));
         r.Skin("1", s => Dress(s, "ally", bodyParts));
         r.Skin("outfit_0_0", s => s.Attach("torso", "crew/outfit_0", "torso"));
-        r.Skin("outfit_0_2", s => s.Attach("torso", "crew/outfit_0", "torso").Hide("hat"));
+        // The winter coat brings its own fur hat in place of the head item.
+        r.Skin("outfit_0_2", s => s.Attach("torso", "crew/outfit_0_2", "torso").Attach("arm_back", "crew/outfit_0_2_arm_back", "arm_back")
+            .Attach("arm_front", "crew/outfit_0_2_arm_front", "arm_front").Attach("hat", "crew/hat_0_2", "hat"));
         Looks(r);
         r.Anim("idle_without_gun", a => Breathe(a).Sway("arm_front", 4, 1.6f).Sway("arm_back", 3, 1.6f, 0.3f));
         r.Anim("idle/big_gun", a => Grip(Breathe(a)));
@@ -85,8 +88,9 @@ public static class CrewRig
     });
 
     /// <summary>
-    /// A skin for every pair of outfit and head item of the catalogue: the outfit's torso and sleeves where it has
-    /// them, the head item in place of the cap, and the gunner's own parts for the rest.
+    /// A skin for every pair of outfit and head item of the catalogue, plain and under each holiday theme: the
+    /// outfit's torso and sleeves where it has them, the head item in place of the cap, and the gunner's own parts
+    /// for the rest.
     /// </summary>
     static void Looks(RigBuilder r)
     {
@@ -94,23 +98,29 @@ public static class CrewRig
         var outfits = items.Where(static i => i.category == ItemData.Category.Outfit).Select(static i => i.id).ToList();
         var heads = items.Where(static i => i.category == ItemData.Category.Item).Select(static i => i.id).ToList();
         string Piece(string name, string fallback) => Engine.Assets.Art.Contains("crew/" + name) ? "crew/" + name : fallback;
-        foreach (var outfit in outfits)
-            foreach (var head in heads)
-                r.Skin(WearableLook.SkinOf(outfit, head), s =>
+        ThemeType[] themes = [ThemeType.Default, .. WearableLook.Holidays];
+        var looks = themes.SelectMany(t => outfits.SelectMany(o => heads.Select(h => WearableLook.SkinOf(o, h, t)))).Distinct();
+        foreach (var look in looks)
+        {
+            // "look/{outfit piece}/{head piece}"
+            var names = look.Split('/');
+            var (outfit, head) = (names[1], names[2]);
+            r.Skin(look, s =>
+            {
+                foreach (var part in bodyParts)
                 {
-                    foreach (var part in bodyParts)
+                    var own = $"crew/gunner_{part}";
+                    var sprite = part switch
                     {
-                        var own = $"crew/gunner_{part}";
-                        var sprite = part switch
-                        {
-                            "torso" => Piece(outfit, own),
-                            "arm_front" or "arm_back" => Piece($"{outfit}_{part}", own),
-                            "hat" => Piece(head, own),
-                            _ => own,
-                        };
-                        s.Attach(part, sprite, part);
-                    }
-                });
+                        "torso" => Piece(outfit, own),
+                        "arm_front" or "arm_back" => Piece($"{outfit}_{part}", own),
+                        "hat" => Piece(head, own),
+                        _ => own,
+                    };
+                    s.Attach(part, sprite, part);
+                }
+            });
+        }
     }
 
     static ClipBuilder Breathe(ClipBuilder a) => a.Squash("torso", 0.03f, 1.6f).Bob("head", 0.03f, 1.6f, 0.2f);

@@ -14,6 +14,9 @@ public static class ExitCodes
     /// <summary>No display to open a window on, or the window could not be made.</summary>
     public const int NoDisplay = 4;
 
+    /// <summary>Another copy of the game is running on the same data folder.</summary>
+    public const int AlreadyRunning = 5;
+
     /// <summary>The game crashed; a report was written.</summary>
     public const int Crash = 70;
 }

@@ -5,6 +5,7 @@ using Content.Trains;
 using DataManagement;
 using Engine.Animation;
 using Game.Tests.Foundation;
+using HolidayEvent;
 using ItemCategory = ItemData.Category;
 using MergeItem = MergeCore.Item;
 
@@ -168,6 +169,30 @@ public class CatalogueTests
         // An item the rig has no look for leaves the gunner in its own clothes.
         inventory.SetWearable(0, inventory.AddItem("hat_99", 1));
         Assert.Equal(WearableLook.GunnerSkin, figure.Skeleton.Skin!.Name);
+    }
+
+    [Theory]
+    [InlineData(ThemeType.Default, "outfit_0", "hat_0", "crew/outfit_0", "crew/hat_0")]
+    [InlineData(ThemeType.Ramadan, "outfit_0", "hat_0", "crew/outfit_0_1", "crew/hat_0_1")]
+    [InlineData(ThemeType.Ramadan, "outfit_0", "hat_2", "crew/outfit_0_1", "crew/hat_2")]
+    [InlineData(ThemeType.Ramadan, "outfit_3", "hat_2", "crew/outfit_3", "crew/hat_2")]
+    [InlineData(ThemeType.Russian, "outfit_0", "hat_2", "crew/outfit_0_2", "crew/hat_0_2")]
+    [InlineData(ThemeType.Russian, "outfit_3", "hat_0", "crew/outfit_3", "crew/hat_0_2")]
+    public void A_holiday_dresses_the_first_outfit_and_cap_up_and_leaves_the_rest(ThemeType theme, string outfit, string head, string torso, string hat)
+    {
+        using var host = WithArt();
+        CrewTemplates.Register();
+        HolidayEventHandler.Holiday = theme;
+        var inventory = new Inventory();
+        inventory.SelectedOutfit = inventory.AddItem(outfit, 1);
+        inventory.SetWearable(0, inventory.AddItem(head, 1));
+        DataManager.Instance.userData = new UserData { progressData = new ProgressData(), inventory = inventory };
+        var node = Registry.Get<Template>(PlayerTemplate.Address).Instantiate();
+        var gunner = node.GetComponent<PlayerController>()!;
+        gunner.GetAnimationHandler().SetUp(gunner);
+        host.Frames(1);
+        ((PlayerAnimationHandler)gunner.GetAnimationHandler()).WearPlayerLook();
+        Assert.Equal((torso, hat), Worn(node.GetComponentInChildren<SkeletonAnimation>()!));
     }
 
     [Fact]

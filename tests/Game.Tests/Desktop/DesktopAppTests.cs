@@ -49,6 +49,38 @@ public sealed class DesktopAppTests : IDisposable
         Assert.Contains("Cinderline 1.0.0", File.ReadAllText(Path.Combine(folder, "logs", "game.log")));
     }
 
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_so_and_ends_without_touching_it()
+    {
+        File.WriteAllText(Path.Combine(folder, "torvel1"), "the first copy's save");
+        var told = new List<string>();
+        var errors = new StringWriter();
+        var (tell, error) = (DesktopApp.TellAlreadyRunning, Console.Error);
+        DesktopApp.TellAlreadyRunning = told.Add;
+        Console.SetError(errors);
+        try
+        {
+            using (global::Desktop.Platform.DataFolderLock.TryTake(folder))
+            {
+                var started = false;
+                Assert.Equal(ExitCodes.AlreadyRunning, DesktopApp.Run(["--data-dir", folder], _ => started = true));
+                Assert.False(started);
+            }
+            // Once the first copy has ended, the folder is free again.
+            using var again = global::Desktop.Platform.DataFolderLock.TryTake(folder);
+            Assert.NotNull(again);
+        }
+        finally
+        {
+            DesktopApp.TellAlreadyRunning = tell;
+            Console.SetError(error);
+        }
+        Assert.Contains("already running", Assert.Single(told), StringComparison.Ordinal);
+        Assert.Contains("already running", errors.ToString(), StringComparison.Ordinal);
+        Assert.Equal("the first copy's save", File.ReadAllText(Path.Combine(folder, "torvel1")));
+        Assert.False(File.Exists(Path.Combine(folder, "preferences.json")));
+    }
+
     /// <summary>Sends the window events as the system would, and notes what the game sees of them.</summary>
     sealed unsafe class EventPlayer : Component
     {

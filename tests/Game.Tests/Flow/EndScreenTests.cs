@@ -79,6 +79,9 @@ public class EndScreenTests
     [InlineData(101f, false, 101)]
     [InlineData(100f, true, 300)]
     [InlineData(101f, true, 151)]
+    // A far stage's coins beyond the whole numbers count up to the largest of them and are paid as that.
+    [InlineData(3e9f, false, int.MaxValue)]
+    [InlineData(3e9f, true, int.MaxValue)]
     public void The_exit_pays_the_run_s_coins_once_and_a_free_shot_multiplies_them(float coins, bool shoot, int paid)
     {
         using var host = new FoundationHost();

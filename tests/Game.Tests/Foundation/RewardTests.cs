@@ -23,6 +23,10 @@ public class RewardTests
         Assert.Equal(1, inventory.userItems["hat_3"].total);
         Assert.Equal(("Gun_1_0", 1), (inventory.supplies[0].id, inventory.supplies[0].total));
         Assert.Equal(100, SaveFiles.Read(host.SavePath).inventory!.Coin);
+
+        // The coins of a far stage stop at the largest whole number instead of wrapping round to a debt.
+        RewardHandler.ApplyReward(int.MaxValue - 50);
+        Assert.Equal(int.MaxValue, inventory.Coin);
     }
 
     [Fact]

@@ -7,8 +7,8 @@ namespace DevKit.Commands;
 
 /// <summary>
 /// A run in every background chapter, from a save set to a stage of that chapter: the train at the start station,
-/// the fight under way, the cave and the midway station coming up; and a contact sheet of the fights beside the
-/// style frame, when one is given.
+/// the fight under way, the cave and the midway station coming up, the camera drawn in as at a stop; and a contact
+/// sheet of the fights beside the style frame, when one is given.
 /// </summary>
 public static class ChapterShots
 {
@@ -16,7 +16,7 @@ public static class ChapterShots
 
     public static List<string> Write(string folder, string? styleFrame = null)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-chapters-").FullName;
+        var data = ShotData.Create("cinderline-chapters-");
         var written = new List<string>();
         var fights = new List<string>();
         try
@@ -35,6 +35,12 @@ public static class ChapterShots
                 var run = Run!;
                 LevelLoading.Instance!.Active(2, run.Destroy, () => MainMenuPanel.Instance?.SetUp(), false);
                 Until(host, () => Run is { isLevelInit: true } next && next != run && MainMenuPanel.Instance is { IsActiveAndEnabled: true });
+                // Offers that the home screen opens on its own are put away, then the home screen itself, to see the station.
+                for (var f = 0; f < 120; f++)
+                {
+                    if (PanelManager.Instance?.stack.Count > 0 && PanelManager.Instance.stack.Peek() is { isPersistant: false } offer) offer.Close();
+                    host.Frame();
+                }
                 MainMenuPanel.Instance!.Close();
                 Shoot(host, folder, $"chapter-{chapter}-station.png", 60, written);
                 MainMenuPanel.Instance.StartLevel();
@@ -46,18 +52,25 @@ public static class ChapterShots
                 fights.Add(written[^1]);
                 host.Release(1500, 600);
 
-                var x = Run!.pos.X;
-                foreach (var (template, ahead) in new[] { (25, -60f), (26, -100f) })
+                // The cave and the midway station are put ahead of the train and photographed as they pass mid-view.
+                foreach (var (template, name) in new[] { (25, "cave"), (26, "midway") })
+                {
+                    var x = Run!.pos.X;
+                    Node? piece = null;
                     ObjectSpawner.Instance!.Get(template, n =>
                     {
-                        n.LocalPosition = new Vector3(x + ahead, 0, 0);
+                        n.LocalPosition = new Vector3(x - 50, 0, 0);
                         n.SetActive(true);
+                        piece = n;
                     });
-                Fight(host, 150);
-                Shoot(host, folder, $"chapter-{chapter}-cave.png", 0, written);
-                Fight(host, 160);
-                Shoot(host, folder, $"chapter-{chapter}-midway.png", 0, written);
+                    Fight(host, 60 * 10, () => piece is not null && HeadlessHost.WorldToCanvas(piece.Position) is { X: > 900 and < 1300 });
+                    Shoot(host, folder, $"chapter-{chapter}-{name}.png", 0, written);
+                    Fight(host, 60 * 4, () => piece is not null && HeadlessHost.WorldToCanvas(piece.Position) is { X: > 2400 });
+                }
                 host.Release(1500, 600);
+                // The camera drawn in on the train as at a midway stop, where the view reaches lowest.
+                Run!.CenterCameraOnPlayer().Forget();
+                Shoot(host, folder, $"chapter-{chapter}-stop.png", 240, written);
             }
         }
         finally
@@ -68,10 +81,10 @@ public static class ChapterShots
         return written;
     }
 
-    /// <summary>Holds fire at the nearest enemy for a number of frames, answering any pop-up on the way.</summary>
-    static void Fight(HeadlessHost host, int frames)
+    /// <summary>Holds fire at the nearest enemy for a number of frames or until the condition holds, answering any pop-up on the way.</summary>
+    static void Fight(HeadlessHost host, int frames, Func<bool>? until = null)
     {
-        for (var f = 0; f < frames; f++)
+        for (var f = 0; f < frames && until?.Invoke() != true; f++)
         {
             Answer(host);
             var run = Run!;

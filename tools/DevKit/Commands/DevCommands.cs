@@ -17,6 +17,8 @@ public static class DevCommands
             AutoplayCommand.Create(),
             MonkeyCommand.Create(),
             MixCommand.Create(),
+            KillTestCommand.Create(),
+            KillTestCommand.Child(),
         };
         return root.Parse(args).Invoke();
     }
@@ -27,7 +29,7 @@ public static class DevCommands
         var command = new Command("commands", "Lists the commands");
         command.SetAction(_ =>
         {
-            foreach (var name in new[] { "window-sample", "shots", "bench", "check", "autoplay", "monkey", "mix" }) Console.WriteLine(name);
+            foreach (var name in new[] { "window-sample", "shots", "bench", "check", "autoplay", "monkey", "mix", "kill-test" }) Console.WriteLine(name);
             return 0;
         });
         return command;

@@ -54,9 +54,9 @@ public static class MonkeyRun
             }
             watch.CheckSaveFile(force: true);
         }
-        var finished = FinishARun(folder, seed, watch, out var stage);
+        var finished = FinishARun(folder, seed, watch, out var stage, out var finalLosses);
         watch.CheckSaveFile(force: true);
-        return new MonkeyResult(seed, start, stage, watch.Wins, watch.Losses, watch.Stalls, watch.Errors, restarts,
+        return new MonkeyResult(seed, start, stage, watch.Wins, watch.Losses + finalLosses, watch.Stalls, watch.Errors, restarts,
             watch.SavesChecked, finished, Math.Round(watch.Offset), Math.Round(wall.Elapsed.TotalSeconds, 1), watch.Faults);
     }
 
@@ -69,9 +69,10 @@ public static class MonkeyRun
     }
 
     // The game is started again and the autopilot plays until a run has ended and its end screen is left.
-    static bool FinishARun(string folder, ulong seed, MonkeyWatch watch, out int stage)
+    static bool FinishARun(string folder, ulong seed, MonkeyWatch watch, out int stage, out int losses)
     {
         stage = -1;
+        losses = 0;
         using var host = Start(folder, seed + 1000, watch);
         var pilot = new Autopilot(host, seed);
         var lastWall = DateTime.UtcNow;
@@ -87,6 +88,7 @@ public static class MonkeyRun
             else if (DateTime.UtcNow - lastWall > TimeSpan.FromSeconds(90)) break;
             if (pilot.EndScreensLeft > 0 || pilot.Losses > 0)
             {
+                losses = pilot.Losses;
                 watch.Offset += Clock.RealTime;
                 return true;
             }

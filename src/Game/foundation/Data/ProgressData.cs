@@ -10,6 +10,9 @@ public class ProgressData
     /// <summary>Raised by the <see cref="TrainLevel"/> setter.</summary>
     public event OnUpdate? onUpdate;
 
+    /// <summary>The highest stage index: its number as the player sees it, one more, is still a whole number.</summary>
+    public const int LastStage = int.MaxValue - 1;
+
     /// <summary>The next normal stage, counted from 0.</summary>
     public int currentStage;
     /// <summary>Bonus stages won.</summary>

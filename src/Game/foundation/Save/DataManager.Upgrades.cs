@@ -31,6 +31,9 @@ public sealed partial class DataManager
         if (inventory.GetCurrentWearable(0) is null) inventory.SetWearable(0, inventory.AddItem("hat_0", 1));
         userData.achievementData ??= new AchievementData();
         var progress = userData.progressData!;
+        // A stage outside the playable range, from a damaged or edited save, is brought back into it.
+        progress.currentStage = Math.Clamp(progress.currentStage, 0, ProgressData.LastStage);
+        progress.currentBonusStage = Math.Max(0, progress.currentBonusStage);
         if (progress.IsNewDay())
         {
             progress.CheckTotalSessionOfDay();

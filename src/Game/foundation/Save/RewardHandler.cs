@@ -19,7 +19,8 @@ public static class RewardHandler
 
     public static void ApplyReward(int total)
     {
-        Inventory.Coin += total;
+        // Coins stop at the largest whole number rather than wrapping round to a debt.
+        Inventory.Coin = (int)Math.Clamp((long)Inventory.Coin + total, int.MinValue, int.MaxValue);
         DataManager.Instance.Save();
     }
 

@@ -62,15 +62,18 @@ public sealed class SkinUnlockPanel : Panel
         var look = LookOf(id, category, HolidayEventHandler.Holiday);
         var outfit = category == Category.Outfit ? id : FirstOutfit;
         // The figure wears the items' own crew art; an item without it leaves the part as it is.
+        // The first outfit is drawn dressed for the holiday, as the gunner wears it.
+        var theme = HolidayEventHandler.Holiday;
+        var piece = WearableLook.ThemedPiece(outfit, theme);
         if (look.Skin != "")
         {
-            Dress(outfitImg, "crew/" + outfit);
-            Dress(armBackImg, $"crew/{outfit}_arm_back");
-            Dress(armFrontImg, $"crew/{outfit}_arm_front");
+            Dress(outfitImg, "crew/" + piece);
+            Dress(armBackImg, $"crew/{piece}_arm_back");
+            Dress(armFrontImg, $"crew/{piece}_arm_front");
         }
         hatAttachment = look.ShowHead ? look.HeadAttachment : "";
         if (hatSlot is null) return;
-        var hat = look.ShowHead ? Art.Peek("crew/" + id) : null;
+        var hat = look.ShowHead ? Art.Peek("crew/" + WearableLook.ThemedPiece(id, theme)) : null;
         hatSlot.Node.SetActive(hat is not null);
         if (hat is not null) hatSlot.Sprite = hat;
     }

@@ -16,7 +16,7 @@ public sealed partial class EndRewardPanel
         while (true)
         {
             pause = CoinBeat(pause, 0.2f);
-            counted = Math.Min(counted + step, whole);
+            counted = (int)Math.Min((long)counted + step, whole);
             if (totalCoinText is not null) totalCoinText.Text = counted.ToString();
             if (counted >= whole) break;
             await Wait.NextPhysicsStep(token);

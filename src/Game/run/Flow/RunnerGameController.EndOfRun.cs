@@ -169,8 +169,9 @@ public partial class RunnerGameController
     void AdvanceProgress()
     {
         var progress = DataManager.Instance.userData.progressData!;
-        if (GameModeOf() == Game.GameMode.Bonus) progress.currentBonusStage++;
-        else progress.currentStage++;
+        // At the end of the whole numbers the last stage is played again rather than wrapping round to a negative one.
+        if (GameModeOf() == Game.GameMode.Bonus) progress.currentBonusStage = Math.Min(progress.currentBonusStage, int.MaxValue - 1) + 1;
+        else progress.currentStage = Math.Min(progress.currentStage, ProgressData.LastStage - 1) + 1;
         DataManager.Instance.Save();
     }
 

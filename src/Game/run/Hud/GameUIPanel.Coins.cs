@@ -10,7 +10,7 @@ public sealed partial class GameUIPanel
     /// <summary>A coin reached the gunner: the count shows owned plus run coins, the flash sums the fresh ones.</summary>
     public void OnCoinCollected(int totalCoin, int amount)
     {
-        if (coinText is not null) coinText.Text = (totalCoin + DataManager.Instance.userData.inventory!.coin).ToString();
+        if (coinText is not null) coinText.Text = ((long)totalCoin + DataManager.Instance.userData.inventory!.coin).ToString();
         CancelCalls();
         CallAfter(CoinFlashTime, ResetCoin);
         if (addCoinText is not null) addCoinText.Text = string.Format("+{0}", temp + amount);
