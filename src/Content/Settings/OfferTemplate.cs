@@ -44,7 +44,8 @@ public static class OfferTemplate
     {
         var icon = Ui.Image(IconOf(reward.icon), ImageType.Simple).At(Anchor.Center, 0, 24).Sized(170, 170);
         icon.PreserveAspect = true;
-        var caption = Ui.Label(reward.title, TextStyle.Default with { Size = 34, OutlineWidth = 4 }, MinTextSize).At(Anchor.Bottom, 0, 14).Sized(240, 50);
+        var caption = Ui.Label("", TextStyle.Default with { Size = 34, OutlineWidth = 4 }, MinTextSize).At(Anchor.Bottom, 0, 14).Sized(240, 50);
+        caption.Text = ItemData.ItemTitles.Of(reward.title, caption);
         var shine = Ui.Image(Sprite("shine"), ImageType.Simple).At(Anchor.Center, 0, 24).Sized(230, 230);
         shine.Color = Color.White.WithAlpha(0.55f);
         shine.RaycastTarget = false;

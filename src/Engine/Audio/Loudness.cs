@@ -40,6 +40,26 @@ public static class Loudness
     }
 
     /// <summary>
+    /// A sound's brightness: the frequency, in Hz, of the sine that would move from sample to sample as much for its
+    /// level. Round, dark sounds sit low; buzzing, hissing ones high. Interleaved channels are measured together.
+    /// </summary>
+    public static float RmsFrequency(AudioClip clip)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        var samples = clip.Samples;
+        var channels = clip.Channels;
+        double level = 0, movement = 0;
+        for (var i = channels; i < samples.Length; i++)
+        {
+            var step = samples[i] - samples[i - channels];
+            level += samples[i] * samples[i];
+            movement += step * step;
+        }
+
+        return level <= 0 ? 0 : (float)(clip.SampleRate / (2 * Math.PI) * 2 * Math.Asin(Math.Min(1, Math.Sqrt(movement / level) / 2)));
+    }
+
+    /// <summary>
     /// The level of the loudest <see cref="MomentSeconds"/> of a clip: what a listener hears as its loudness, whatever
     /// its length. A clip shorter than the moment is measured whole.
     /// </summary>

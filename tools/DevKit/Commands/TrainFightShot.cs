@@ -14,7 +14,7 @@ public static class TrainFightShot
 
     public static List<string> Write(string folder)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-train-fight-").FullName;
+        var data = ShotData.Create("cinderline-train-fight-");
         try
         {
             using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
