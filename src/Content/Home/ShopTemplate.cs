@@ -107,7 +107,7 @@ public static class ShopTemplate
         button.iconImg = Ui.Image(null, ImageType.Simple).At(Anchor.Top, 0, -24).Sized(130, 130);
         button.iconImg.PreserveAspect = true;
         button.iconImg.RaycastTarget = false;
-        button.titleText = HomeWidgets.Text(28, 200, 40).At(Anchor.Top, 0, -154);
+        button.titleText = HomeWidgets.Text(28, 210, 40).At(Anchor.Top, 0, -154);
         button.priceText = HomeWidgets.Text(36, 120, 46).At(Anchor.Bottom, 28, 14);
         button.coinObj = Icon("icon_coin", 50).At(Anchor.Bottom, -56, 12).Node;
         button.adObj = Ui.Image(Sprite("badge_video")).At(Anchor.Bottom, -56, 14).Sized(62, 46).Node;

@@ -117,8 +117,24 @@ public sealed class BackdropTests
             host.Frames(1);
             var seen = view.View;
             foreach (var strip in strips) AssertCovers(strip, seen.Left, seen.Right, frame);
+            AssertFillsHeight(strips, seen.Y, seen.Y + seen.Height, frame);
         }
         Assert.True(anchor.Position.X < -3800f);
+    }
+
+    /// <summary>From the bottom of the view to its top, some strip is always behind the play.</summary>
+    static void AssertFillsHeight(IReadOnlyList<BackGroundHandler> strips, float bottom, float top, int frame)
+    {
+        var spans = strips.SelectMany(s => s.components)
+            .Select(t => (From: t.Node.Position.Y, To: t.Node.Position.Y + t.defaultSize.Y / t.imagePixelPerUnit))
+            .OrderBy(s => s.From).ToList();
+        var reached = bottom;
+        foreach (var (from, to) in spans)
+        {
+            if (from > reached) break;
+            reached = MathF.Max(reached, to);
+        }
+        Assert.True(reached >= top, $"The strips leave the view open above {reached} at frame {frame}, view {bottom}..{top}");
     }
 
     static void AssertCovers(BackGroundHandler strip, float left, float right, int frame)
