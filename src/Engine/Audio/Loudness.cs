@@ -90,9 +90,9 @@ public static class Loudness
     }
 
     /// <summary>
-    /// How a looping clip runs over its seam, worst channel first: the jump from its last sample to its first against
-    /// the music's usual sample-to-sample step (the 90th percentile), and the bend there against its usual bend (the
-    /// 99th percentile: a note's onset bends the wave wherever it falls). A click is a jump or bend far above usual.
+    /// How a looping clip runs over its seam, worst channel first: the jump from its last sample to its first and the
+    /// bend there, each against the clip's own steps and bends everywhere else (their 99th percentile: a note's onset
+    /// or a burst of noise moves the wave that much wherever it falls). A click is a jump or bend beyond them.
     /// </summary>
     public static Seam SeamOf(AudioClip clip)
     {
@@ -128,7 +128,7 @@ public static class Loudness
             var bend = MathF.Max(
                 MathF.Abs(At(samples, 0) - (2 * At(samples, last)) + At(samples, last - 1)),
                 MathF.Abs(At(samples, 1) - (2 * At(samples, 0)) + At(samples, last)));
-            var seam = new Seam(MathF.Abs(At(samples, 0) - At(samples, last)), steps[steps.Length * 9 / 10], bend, bends[bends.Length * 99 / 100]);
+            var seam = new Seam(MathF.Abs(At(samples, 0) - At(samples, last)), steps[steps.Length * 99 / 100], bend, bends[bends.Length * 99 / 100]);
             if (seam.Ratio > worst.Ratio || channel == 0)
             {
                 worst = seam;
@@ -138,7 +138,7 @@ public static class Loudness
         return worst;
     }
 
-    /// <summary>What a loop does at its seam, beside what it usually does from one sample to the next.</summary>
+    /// <summary>What a loop does at its seam, beside what it does almost everywhere else.</summary>
     public readonly record struct Seam(float Jump, float TypicalStep, float Bend, float TypicalBend)
     {
         /// <summary>The worse of the jump and the bend, each as a share of its usual size: 1 or less is no click.</summary>

@@ -8,7 +8,8 @@ namespace DevKit.Commands;
 /// <summary>
 /// Measures the mix: records the heaviest fight through the real mixer and reports its peak, clipped samples, level
 /// and how hard it pushed the limiter; measures every effect alone (peak and loudest moment) against the median
-/// effect; and measures each theme's loop seam. Fails when the fight clips, an effect stands out or a seam clicks.
+/// effect; and measures the loop seam of each theme and looping effect. Fails when the fight clips or drives the
+/// limiter hard, an effect stands out or a seam clicks.
 /// </summary>
 public static class MixCommand
 {
@@ -48,8 +49,9 @@ public static class MixCommand
             var fight = Fight(recording, problems);
             var effects = Effects(problems);
             var music = Music(problems, themes);
+            var loops = Loops(problems);
             foreach (var p in problems) Console.Error.WriteLine(p);
-            JsonLine.Write(new { fight, effects, music, problems = problems.Count });
+            JsonLine.Write(new { fight, effects, music, loops, problems = problems.Count });
             return problems.Count == 0 ? 0 : 1;
         }
         finally
@@ -130,6 +132,17 @@ public static class MixCommand
                 usualBend = Math.Round(seam.TypicalBend, 5),
                 seamRatio = Round(seam.Ratio),
             };
+        }),
+    ];
+
+    /// <summary>The effects that loop while something lasts (beams, the engine, the station), each with its seam.</summary>
+    static object[] Loops(List<string> problems) =>
+    [
+        .. SoundCatalog.SoundEffects.Where(e => e.Recipe.LoopSeconds > 0).Select(e =>
+        {
+            var seam = Loudness.SeamOf(AudioSystem.Current.Get(e.Address)!);
+            if (seam.Ratio > 1) problems.Add($"loop {e.Address}: the seam stands {seam.Ratio:0.00} times over the usual step");
+            return (object)new { address = e.Address, seamRatio = Round(seam.Ratio) };
         }),
     ];
 

@@ -29,7 +29,6 @@ public sealed partial class DataManager
         if (inventory.SelectedOutfit?.id is null && inventory.SelectedOutfit is not null) Fix(wrong, "the outfit", () => inventory.SelectedOutfit = null);
         if (progress.itemAdProgress is null) Fix(wrong, "advertisement progress", () => progress.itemAdProgress = []);
         if (progress.keyStates is null) Fix(wrong, "chest keys", () => progress.keyStates = []);
-        if (progress.currentStage < 0) Fix(wrong, "a negative stage", () => progress.currentStage = 0);
         if (userData.achievementData is { achievements: null }) Fix(wrong, "achievements", () => userData.achievementData = null);
         MendTable(wrong);
         if (wrong.Count == 0) return;
