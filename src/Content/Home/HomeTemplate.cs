@@ -53,7 +53,7 @@ public static partial class HomeTemplate
         panel.controlBar = bar.GetComponent<ControlBar>();
         shop.GetComponent<WearableShopPanel>()!.controlBar = panel.controlBar;
 
-        var root = Ui.Node(nameof(MainMenuPanel), shop, home, crew, level, counter, SettingScreens.HomeCorner.SettingsButton(panel), bar).Stretch();
+        var root = Ui.Node(nameof(MainMenuPanel), HolidayDecor(), shop, home, crew, level, counter, SettingScreens.HomeCorner.SettingsButton(panel), bar).Stretch();
         root.AddComponent(new PanelFadeAnimation());
         root.AddComponent(panel);
         root.SetActive(false);

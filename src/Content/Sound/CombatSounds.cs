@@ -31,6 +31,11 @@ public static class CombatSounds
 
     static SoundRecipe Recipe(float peak, int seed, params SoundLayer[] layers) => new() { Peak = peak, PitchJitter = 0.06f, Seed = seed, Layers = layers };
 
+    // A second-long loop whose tones all run whole cycles in it, so the fold joins them in phase. They start a moment
+    // in, so the seam falls mid-ramp of the saw rather than on its edge.
+    static SoundRecipe Loop(float peak, int seed, params SoundLayer[] layers) =>
+        Recipe(peak, seed, [.. layers.Select(l => l with { Start = 0.003f })]) with { LoopSeconds = 1 };
+
     /// <summary>A loop that holds its level for as long as the beam burns.</summary>
     static SoundLayer Hum(Waveform wave, float frequency, float duration, float volume, float cutoff) => new()
     {
@@ -38,7 +43,7 @@ public static class CombatSounds
         Frequency = frequency,
         Duration = duration,
         Volume = volume,
-        Envelope = new Envelope(Attack: 0.01f, Decay: 0.05f, Sustain: 1f, Release: 0.01f),
+        Envelope = new Envelope(Attack: 0.02f, Decay: 0.05f, Sustain: 1f, Release: 0.02f),
         Filter = new Filter(FilterKind.LowPass, cutoff),
     };
 
@@ -75,7 +80,8 @@ public static class CombatSounds
         // A bright snap over a buzzing saw: the coil letting go.
         (ThunderShots[0], Recipe(0.5f, 141, Noise(0.05f, 7000, 2500, 0.6f, 0f, FilterKind.HighPass), Sweep(Waveform.Saw, 320, 90, 0.16f, 0.45f, drive: 0.2f))),
         (ThunderShots[1], Recipe(0.5f, 142, Noise(0.06f, 6500, 2300, 0.6f, 0f, FilterKind.HighPass), Sweep(Waveform.Saw, 300, 85, 0.17f, 0.45f, drive: 0.2f))),
-        (LaserLoop, Recipe(0.3f, 101, Hum(Waveform.Saw, 110, 1f, 0.5f, 1400), Hum(Waveform.Sine, 220.5f, 1f, 0.4f, 3000))),
-        (FlameLoop, Recipe(0.35f, 102, Hum(Waveform.Noise, 0, 1f, 0.9f, 900))),
+        // The sine a hertz above the saw's second harmonic beats once a second, in step with the loop.
+        (LaserLoop, Loop(0.3f, 101, Hum(Waveform.Saw, 110, 1f, 0.5f, 1400), Hum(Waveform.Sine, 221, 1f, 0.4f, 3000))),
+        (FlameLoop, Loop(0.35f, 102, Hum(Waveform.Noise, 0, 1f, 0.9f, 900))),
     ];
 }

@@ -41,9 +41,11 @@ public static class FighterSounds
         (TrainHurt, new SoundRecipe { Peak = 0.5f, PitchJitter = 0.06f, Layers = [Tone(Waveform.Triangle, 180, 90, 0.12f, 0.8f), Noise(1800, 0.08f, 0.5f)] }),
         (TrainDie, new SoundRecipe { Peak = 0.58f, Layers = [Noise(900, 0.9f, 0.9f), Tone(Waveform.Sine, 90, 35, 0.8f, 0.9f), Noise(3000, 0.2f, 0.4f, 0.15f)] }),
         (TrainStart, new SoundRecipe { Peak = 0.45f, Layers = [Tone(Waveform.Square, 660, 700, 0.35f, 0.35f), Tone(Waveform.Square, 880, 930, 0.35f, 0.25f), Tone(Waveform.Square, 660, 620, 0.25f, 0.3f, 0.4f)] }),
+        // Four chugs, strong and weak, evenly round a half-second loop.
         (TrainEngine, new SoundRecipe
         {
             Peak = 0.3f,
+            LoopSeconds = 0.5f,
             Layers = [.. Enumerable.Range(0, 4).Select(i => Noise(600, 0.11f, i % 2 == 0 ? 0.7f : 0.45f, i * 0.125f))],
         }),
         (CrewHurt, new SoundRecipe { Peak = 0.4f, PitchJitter = 0.08f, Layers = [Tone(Waveform.Triangle, 420, 260, 0.14f, 0.7f)] }),

@@ -45,10 +45,25 @@ public static class WorldSounds
             Layers = [Thud(90f, 0.9f, 0.3f), Grit(0.45f, 1800f, 0.8f), Grit(0.3f, 900f, 0.5f, 0.12f)],
         }),
         (Door, new SoundRecipe { Peak = 0.35f, Layers = [Grit(0.35f, 700f, 0.8f), Thud(70f, 0.4f, 0.3f)] }),
+        // A low wind over the hum of the idling engine, swelling and easing once round a four-second loop.
         (Ambience, new SoundRecipe
         {
             Peak = 0.2f,
-            Layers = [Grit(1.6f, 500f, 0.6f), new SoundLayer { Wave = Waveform.Sine, Frequency = 55f, Volume = 0.3f, Envelope = new Envelope(Attack: 0.3f, Decay: 1.2f, Sustain: 0.2f, Release: 0.4f) }],
+            LoopSeconds = 4,
+            Layers =
+            [
+                new SoundLayer
+                {
+                    Wave = Waveform.Noise, Duration = 3.4f, Volume = 0.6f,
+                    Envelope = new Envelope(Attack: 0.8f, Decay: 1f, Sustain: 0.7f, Release: 1.2f),
+                    Filter = new Filter(FilterKind.LowPass, 500f),
+                },
+                new SoundLayer
+                {
+                    Wave = Waveform.Sine, Frequency = 55f, Duration = 4f, Volume = 0.3f,
+                    Envelope = new Envelope(Attack: 0.05f, Decay: 0.1f, Sustain: 1f, Release: 0.05f),
+                },
+            ],
         }),
     ];
 

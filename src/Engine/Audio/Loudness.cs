@@ -40,6 +40,26 @@ public static class Loudness
     }
 
     /// <summary>
+    /// A sound's brightness: the frequency, in Hz, of the sine that would move from sample to sample as much for its
+    /// level. Round, dark sounds sit low; buzzing, hissing ones high. Interleaved channels are measured together.
+    /// </summary>
+    public static float RmsFrequency(AudioClip clip)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        var samples = clip.Samples;
+        var channels = clip.Channels;
+        double level = 0, movement = 0;
+        for (var i = channels; i < samples.Length; i++)
+        {
+            var step = samples[i] - samples[i - channels];
+            level += samples[i] * samples[i];
+            movement += step * step;
+        }
+
+        return level <= 0 ? 0 : (float)(clip.SampleRate / (2 * Math.PI) * 2 * Math.Asin(Math.Min(1, Math.Sqrt(movement / level) / 2)));
+    }
+
+    /// <summary>
     /// The level of the loudest <see cref="MomentSeconds"/> of a clip: what a listener hears as its loudness, whatever
     /// its length. A clip shorter than the moment is measured whole.
     /// </summary>
@@ -70,9 +90,9 @@ public static class Loudness
     }
 
     /// <summary>
-    /// How a looping clip runs over its seam, worst channel first: the jump from its last sample to its first against
-    /// the music's usual sample-to-sample step (the 90th percentile), and the bend there against its usual bend (the
-    /// 99th percentile: a note's onset bends the wave wherever it falls). A click is a jump or bend far above usual.
+    /// How a looping clip runs over its seam, worst channel first: the jump from its last sample to its first and the
+    /// bend there, each against the clip's own steps and bends everywhere else (their 99th percentile: a note's onset
+    /// or a burst of noise moves the wave that much wherever it falls). A click is a jump or bend beyond them.
     /// </summary>
     public static Seam SeamOf(AudioClip clip)
     {
@@ -108,7 +128,7 @@ public static class Loudness
             var bend = MathF.Max(
                 MathF.Abs(At(samples, 0) - (2 * At(samples, last)) + At(samples, last - 1)),
                 MathF.Abs(At(samples, 1) - (2 * At(samples, 0)) + At(samples, last)));
-            var seam = new Seam(MathF.Abs(At(samples, 0) - At(samples, last)), steps[steps.Length * 9 / 10], bend, bends[bends.Length * 99 / 100]);
+            var seam = new Seam(MathF.Abs(At(samples, 0) - At(samples, last)), steps[steps.Length * 99 / 100], bend, bends[bends.Length * 99 / 100]);
             if (seam.Ratio > worst.Ratio || channel == 0)
             {
                 worst = seam;
@@ -118,7 +138,7 @@ public static class Loudness
         return worst;
     }
 
-    /// <summary>What a loop does at its seam, beside what it usually does from one sample to the next.</summary>
+    /// <summary>What a loop does at its seam, beside what it does almost everywhere else.</summary>
     public readonly record struct Seam(float Jump, float TypicalStep, float Bend, float TypicalBend)
     {
         /// <summary>The worse of the jump and the bend, each as a share of its usual size: 1 or less is no click.</summary>

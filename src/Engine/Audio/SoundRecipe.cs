@@ -14,6 +14,13 @@ public sealed record SoundRecipe
     /// <summary>How far each play's pitch may stray, as a fraction; see <see cref="RandomPitch"/>.</summary>
     public float PitchJitter { get; init; }
 
+    /// <summary>
+    /// When above zero the clip is a loop of this many seconds, for a sound that holds while something lasts (a beam,
+    /// an engine): whatever rings past that length is folded back onto its start, so a layer's release overlaps the
+    /// next round's attack and the loop repeats without a seam.
+    /// </summary>
+    public float LoopSeconds { get; init; }
+
     /// <summary>Seeds the noise, so two recipes that differ only here sound alike but not identical.</summary>
     public int Seed { get; init; } = 1;
 

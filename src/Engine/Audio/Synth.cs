@@ -29,12 +29,18 @@ public static partial class Synth
             frames = Math.Max(frames, StartFrame(layer) + FrameCount(layer));
         }
 
-        var samples = new float[frames * channels];
+        var loopFrames = (int)MathF.Round(Math.Max(0, recipe.LoopSeconds) * SampleRate);
+        var samples = new float[Math.Max(frames, loopFrames) * channels];
         for (var i = 0; i < recipe.Layers.Count; i++)
         {
             var layer = recipe.Layers[i];
             var target = samples.AsSpan(StartFrame(layer) * channels);
             RenderLayer(layer, target, channels, NoiseSource.Seed(recipe.Seed, i), 1);
+        }
+
+        if (loopFrames > 0)
+        {
+            samples = Fold(samples, loopFrames * channels);
         }
 
         Normalize(samples, recipe.Peak);

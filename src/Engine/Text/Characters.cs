@@ -18,6 +18,9 @@ static class Characters
 
     public const char ObjectReplacement = '\ufffc';
 
+    /// <summary>Marks where a line may break between two words of a script written without spaces.</summary>
+    public const char ZeroWidthSpace = '\u200b';
+
     /// <summary>Code points that draw nothing and need no glyph: controls, joiners, variation selectors.</summary>
     public static bool IsIgnorable(int c) =>
         c < 0x20 || c is (>= 0x7f and < 0xa0) or 0xad or (>= 0x200b and <= 0x200f) or 0x2060 or 0xfeff
@@ -53,11 +56,14 @@ static class Characters
     /// <summary>
     /// Whether a line may break between the clusters starting with <paramref name="previous"/> and
     /// <paramref name="next"/>; <paramref name="beforePrevious"/> is the cluster before that (0 at the start).
+    /// With <paramref name="wordsMarked"/>, the text marks its Thai word boundaries with zero-width spaces, and
+    /// Thai breaks only after them.
     /// </summary>
-    public static bool CanBreakBetween(int beforePrevious, int previous, int next)
+    public static bool CanBreakBetween(int beforePrevious, int previous, int next, bool wordsMarked = false)
     {
-        if (IsSpace(next) || next == '\n') return false;
-        if (IsSpace(previous)) return true;
+        if (IsSpace(next) || next is '\n' or ZeroWidthSpace) return false;
+        if (IsSpace(previous) || previous == ZeroWidthSpace) return true;
+        if (wordsMarked && ScriptOf(previous) == Script.Thai && ScriptOf(next) == Script.Thai) return false;
         if (IsHyphen(previous)) return IsWordCharacter(beforePrevious) && IsWordCharacter(next);
         if (Contains(NoBreakAfter, previous) || Contains(NoBreakBefore, next)) return false;
         return IsUnspaced(previous) || IsUnspaced(next);

@@ -53,6 +53,9 @@ static class TextShaper
     static void Segment(Markup markup, FontSet fonts, Func<string, Sprite?>? sprites, ShapedText output)
     {
         var text = markup.Text;
+        // Thai is written without spaces; a text that marks its word boundaries with zero-width spaces breaks
+        // its Thai only there, so no word is cut in two.
+        var wordsMarked = text.Contains(Characters.ZeroWidthSpace);
         var spriteIndex = 0;
         int beforePrevious = 0, previous = 0;
         FontFace? previousFace = null;
@@ -82,7 +85,7 @@ static class TextShaper
                 previousFace = c.Face;
             }
             for (var k = 0; k < length; k++) clusterOfChar![pos + k] = output.ClusterCount - 1;
-            c.BreakBefore = output.ClusterCount > 1 && Characters.CanBreakBetween(beforePrevious, previous, first);
+            c.BreakBefore = output.ClusterCount > 1 && Characters.CanBreakBetween(beforePrevious, previous, first, wordsMarked);
             beforePrevious = previous;
             previous = first;
             pos += length;

@@ -20,6 +20,11 @@ public sealed class LimiterTests
         const float rounding = 1e-6f;
         Assert.All(output, sample => Assert.InRange(sample, -Limiter.Ceiling - rounding, Limiter.Ceiling + rounding));
         Assert.True(output.Max(MathF.Abs) > 0.8f, "The limiter turns the mix down, not off.");
+
+        // The meter tells how hard it had to work, and starts afresh once read.
+        var (peak, leastGain, share) = mixer.TakeLimiterMeter();
+        Assert.True(peak > 1 && leastGain < Limiter.Threshold && share > 0.5f, $"{peak} {leastGain} {share}");
+        Assert.Equal((0f, 1f, 0f), mixer.TakeLimiterMeter());
     }
 
     [Fact]
@@ -64,5 +69,8 @@ public sealed class LimiterTests
             Assert.Equal(low + (0.5f * high), output[2 * frame], 6);
             Assert.Equal(low + high, output[(2 * frame) + 1], 6);
         }
+
+        var (_, leastGain, share) = mixer.TakeLimiterMeter();
+        Assert.Equal((1f, 0f), (leastGain, share));
     }
 }

@@ -8,27 +8,55 @@ public sealed class MixerTests
     public void FullMixerStealsOldestLeastImportantOneShotAndKeepsLoops()
     {
         var mixer = new Mixer(maxVoices: 4);
-        var clip = TestClips.Constant(0.01f);
-        var music = mixer.Play(clip, loop: true, priority: -5);
-        var first = mixer.Play(clip);
-        var important = mixer.Play(clip, priority: 1);
-        var second = mixer.Play(clip);
+        // A clip each: one clip started twice at once is heard once.
+        static AudioClip Clip() => TestClips.Constant(0.01f);
+        var music = mixer.Play(Clip(), loop: true, priority: -5);
+        var first = mixer.Play(Clip());
+        var important = mixer.Play(Clip(), priority: 1);
+        var second = mixer.Play(Clip());
 
-        var third = mixer.Play(clip);
+        var third = mixer.Play(Clip());
         Assert.False(first.IsPlaying);
         Assert.True(second.IsPlaying);
 
-        var fourth = mixer.Play(clip);
+        var fourth = mixer.Play(Clip());
         Assert.False(second.IsPlaying);
 
         // Nothing playing is less important than this, so it is the one that gives way.
-        var minor = mixer.Play(clip, priority: -1);
+        var minor = mixer.Play(Clip(), priority: -1);
         Assert.False(minor.IsPlaying);
 
-        var major = mixer.Play(clip, priority: 2);
+        var major = mixer.Play(Clip(), priority: 2);
         Assert.False(third.IsPlaying);
         Assert.All(new[] { music, important, fourth, major }, voice => Assert.True(voice.IsPlaying));
         Assert.Equal(4, mixer.VoiceCount);
+    }
+
+    [Fact]
+    public void OneClipStartedManyTimesSoundsOnceAtOnceAndAFewTimesOver()
+    {
+        var mixer = new Mixer();
+        var shot = TestClips.Sine(440, amplitude: 0.2f, seconds: 1);
+
+        // Five guns firing one shot in the same instant: one sound at the loudest volume asked, not five in step.
+        var volleys = new[] { 0.5f, 1f, 0.25f, 0.8f, 0.6f }.Select(v => mixer.Play(shot, volume: v)).ToList();
+        Assert.Equal(1, mixer.VoiceCount);
+        Assert.All(volleys, v => Assert.True(v.IsPlaying));
+        Assert.InRange(TestClips.Render(mixer, 0.05f).Max(MathF.Abs), 0.19f, 0.201f);
+
+        // Started again and again a little apart, only the newest few copies sound and the oldest makes way.
+        mixer.StopAll();
+        var copies = new List<Voice>();
+        for (var i = 0; i < Mixer.MaxCopies + 2; i++)
+        {
+            copies.Add(mixer.Play(shot));
+            TestClips.Render(mixer, 0.05f);
+        }
+
+        Assert.Equal(Mixer.MaxCopies, mixer.VoiceCount);
+        Assert.All(copies[..2], v => Assert.False(v.IsPlaying));
+        Assert.All(copies[2..], v => Assert.True(v.IsPlaying));
+        Assert.True(mixer.Play(shot, loop: true).IsPlaying, "A loop is never merged with nor stopped for one-shots.");
     }
 
     [Fact]

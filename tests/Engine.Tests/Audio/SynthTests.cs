@@ -120,4 +120,31 @@ public sealed class SynthTests
         var recipe = new SoundRecipe { PitchJitter = jitter };
         Assert.Equal(expected, recipe.RandomPitch(() => random), 5);
     }
+
+    [Fact]
+    public void LoopingEffectLastsItsLoopAndHoldsItsLevelOverTheSeam()
+    {
+        // A held 200 Hz hum rising over 20 ms and releasing over 20 ms past its second: folded, the release fills the
+        // rise, so the loop neither dips nor jumps where it comes round. It starts an eighth of a cycle in, so the seam
+        // falls where a sine neither moves nor bends its most, and any jump there shows.
+        var hum = new SoundLayer
+        {
+            Frequency = 200,
+            Start = 0.000625f,
+            Duration = 1,
+            Envelope = new Envelope(Attack: 0.02f, Decay: 0.01f, Sustain: 1, Release: 0.02f),
+        };
+        var looped = Synth.Render(new SoundRecipe { Peak = 0.5f, LoopSeconds = 1, Layers = [hum] }, "hum");
+        var plain = Synth.Render(new SoundRecipe { Peak = 0.5f, Layers = [hum] }, "hum");
+
+        Assert.Equal(TestClips.Frames(1), looped.FrameCount);
+        Assert.True(plain.FrameCount > looped.FrameCount);
+        Assert.True(Loudness.SeamOf(looped).Ratio <= 1, $"{Loudness.SeamOf(looped)}");
+        // Over the 20 ms of the cross-over the level stays within two decibels of the held level; unfolded, the hum
+        // would come round from silence.
+        float Level(AudioClip clip, float from) => Loudness.Rms(clip.Samples[TestClips.Frames(from)..TestClips.Frames(from + 0.02f)]);
+        var held = Level(looped, 0.5f);
+        Assert.InRange(Level(looped, 0), 0.8f * held, 1.05f * held);
+        Assert.InRange(Level(plain, 0), 0, 0.65f * held);
+    }
 }

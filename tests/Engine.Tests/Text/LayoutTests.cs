@@ -52,6 +52,21 @@ public class LayoutTests
         }
     }
 
+    [Fact]
+    public void Thai_with_marked_word_boundaries_breaks_only_between_words()
+    {
+        using var host = new TestHost();
+        string[] words = ["ด่าน", "ที่", "หนึ่ง", "เริ่ม", "แล้ว", "เก็บ", "เหรียญ", "ให้", "ได้", "มาก", "ที่สุด"];
+        var text = string.Join('\u200b', words);
+        var block = Wrapped(text, 120, FontFamilies.Thai);
+        Assert.True(block.LineCount >= 3);
+        var lines = Lines(block).ToList();
+        Assert.Equal(text, string.Concat(lines));
+        // Each line holds whole words, and the mark stays at the end of the line it ends.
+        Assert.Equal(words, lines.SelectMany(l => l.Split('\u200b', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.All(lines.SkipLast(1), l => Assert.EndsWith("\u200b", l));
+    }
+
     [Theory]
     [InlineData("well-known", 100, "well-")]
     [InlineData("-48 points", 70, "-48 ")]

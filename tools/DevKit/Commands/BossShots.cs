@@ -23,7 +23,7 @@ public static class BossShots
 
     static List<string> Fights(string folder)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-bosses-").FullName;
+        var data = ShotData.Create("cinderline-bosses-");
         var written = new List<string>();
         try
         {

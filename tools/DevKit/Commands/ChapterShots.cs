@@ -16,7 +16,7 @@ public static class ChapterShots
 
     public static List<string> Write(string folder, string? styleFrame = null)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-chapters-").FullName;
+        var data = ShotData.Create("cinderline-chapters-");
         var written = new List<string>();
         var fights = new List<string>();
         try

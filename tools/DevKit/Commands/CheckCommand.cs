@@ -6,7 +6,8 @@ namespace DevKit.Commands;
 /// <summary>
 /// Builds every template and scene, bakes every picture, checks that every effect id has a working template, that
 /// every sound the content names exists and every sound slot of a template is bound, and checks the text table:
-/// every text has its English, every translation keeps the English placeholders, and the fonts have every glyph.
+/// every text has its English and every translation, each translation keeps the English placeholders, the fonts
+/// have every glyph, and every language's text fits each label that shows it at the label's smallest allowed size.
 /// </summary>
 public static class CheckCommand
 {
@@ -20,20 +21,28 @@ public static class CheckCommand
     static int Run()
     {
         var problems = new List<string>();
-        using var host = new HeadlessHost(new HeadlessOptions { Width = 640, Height = 360 });
-        Content.GameContent.RegisterAll();
-        DevContent.RegisterSample();
-        SoundChecks.MakeAll(host, problems);
-        var templates = ContentChecks.Templates(host, problems);
-        ContentChecks.ObjectTemplates(problems);
-        // The game's scenes start the game when they wake; the screenshots and the window run play through them.
-        var scenes = ContentChecks.Scenes(host, problems, [Sample.SampleScene.Address]);
-        var art = ContentChecks.Art(host, problems);
-        var effects = EffectChecks.Run(host, problems);
-        var texts = TextChecks.Run(problems);
-        var sounds = SoundChecks.Run(problems);
+        var table = TextTable.Load();
+        var labels = new LabelFitChecks(table, problems);
+        int templates, scenes, art, effects, sounds;
+        using (var host = new HeadlessHost(new HeadlessOptions { Width = 640, Height = 360 }))
+        {
+            Content.GameContent.RegisterAll();
+            DevContent.RegisterSample();
+            SoundChecks.MakeAll(host, problems);
+            templates = ContentChecks.Templates(host, problems, labels);
+            ContentChecks.ObjectTemplates(problems);
+            // The game's scenes start the game when they wake; the screenshots and the window run play through them.
+            scenes = ContentChecks.Scenes(host, problems, [Sample.SampleScene.Address]);
+            art = ContentChecks.Art(host, problems);
+            effects = EffectChecks.Run(host, problems);
+            sounds = SoundChecks.Run(problems);
+        }
+        var errors = Log.ErrorCount;
+        GameTextPass.Run(labels, problems);
+        errors += Log.ErrorCount;
+        var texts = TextChecks.Run(table, problems);
         foreach (var p in problems) Console.Error.WriteLine(p);
-        JsonLine.Write(new { templates, scenes, art, effects, texts, sounds, problems = problems.Count, errors = Log.ErrorCount });
-        return problems.Count == 0 && Log.ErrorCount == 0 ? 0 : 1;
+        JsonLine.Write(new { templates, scenes, art, effects, texts, labels = labels.Labels, sounds, problems = problems.Count, errors });
+        return problems.Count == 0 && errors == 0 ? 0 : 1;
     }
 }

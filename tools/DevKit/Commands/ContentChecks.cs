@@ -5,7 +5,8 @@ namespace DevKit.Commands;
 /// <summary>Checks that every registered template and scene builds and every picture bakes.</summary>
 public static class ContentChecks
 {
-    public static int Templates(HeadlessHost host, List<string> problems)
+    /// <summary>Builds every template and runs it for two frames; with <paramref name="labels"/>, checks that its texts fit.</summary>
+    public static int Templates(HeadlessHost host, List<string> problems, LabelFitChecks? labels = null)
     {
         var count = 0;
         foreach (var address in Registry.Addresses.ToList())
@@ -15,10 +16,12 @@ public static class ContentChecks
             var errors = Log.ErrorCount;
             try
             {
+                labels?.Listen();
                 var made = template.Instantiate();
                 AnimationChecks.Check(address, made, problems);
                 SoundChecks.Unbound(address, made, problems);
                 host.RunFrames(2);
+                labels?.Check(address, made);
                 Node.Destroy(made);
                 host.RunFrames(1);
             }

@@ -13,7 +13,7 @@ public static class EffectFightShot
 {
     public static List<string> Write(string folder)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-effects-").FullName;
+        var data = ShotData.Create("cinderline-effects-");
         try
         {
             using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });

@@ -9,7 +9,7 @@ public static class EnemyFightShot
 {
     public static List<string> Write(string folder)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-fight-").FullName;
+        var data = ShotData.Create("cinderline-fight-");
         try
         {
             using var host = OpenMainScene(data);

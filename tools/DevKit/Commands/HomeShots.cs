@@ -8,13 +8,13 @@ namespace DevKit.Commands;
 /// main scene is loaded again the way the end of a run loads it, which opens the home screen. Then each page, the
 /// shop's two tabs, the shop tutorial, and the two unlock pop-ups.
 /// </summary>
-public static class HomeShots
+public static partial class HomeShots
 {
     static RunnerGameController? Run => Game.Controller.Instance?.gameController as RunnerGameController;
 
     public static List<string> Write(string folder)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-home-").FullName;
+        var data = ShotData.Create("cinderline-home-");
         var written = new List<string>();
         try
         {
@@ -64,6 +64,7 @@ public static class HomeShots
 
             Home(host, 3);
             Shot(host, folder, "home-first-chapter.png", written);
+            Holidays(host, folder, written);
 
             Tutorial(host, folder, written);
         }

@@ -8,7 +8,8 @@ namespace DevKit.Commands;
 /// <summary>
 /// Measures the mix: records the heaviest fight through the real mixer and reports its peak, clipped samples, level
 /// and how hard it pushed the limiter; measures every effect alone (peak and loudest moment) against the median
-/// effect; and measures each theme's loop seam. Fails when the fight clips, an effect stands out or a seam clicks.
+/// effect; and measures the loop seam of each theme and looping effect. Fails when the fight clips or drives the
+/// limiter hard, an effect stands out or a seam clicks.
 /// </summary>
 public static class MixCommand
 {
@@ -25,12 +26,13 @@ public static class MixCommand
     {
         var output = new Option<FileInfo?>("--out") { Description = "Write the recorded fight to this WAV file" };
         var seconds = new Option<int>("--seconds") { Description = "How long to record the fight", DefaultValueFactory = _ => 45 };
-        var command = new Command("mix", "Records a busy fight and measures the mix, the effects and the music loops") { output, seconds };
-        command.SetAction(result => Run(result.GetValue(output), result.GetValue(seconds)));
+        var themes = new Option<DirectoryInfo?>("--themes") { Description = "Write each theme to a WAV file in this folder" };
+        var command = new Command("mix", "Records a busy fight and measures the mix, the effects and the music loops") { output, seconds, themes };
+        command.SetAction(result => Run(result.GetValue(output), result.GetValue(seconds), result.GetValue(themes)));
         return command;
     }
 
-    static int Run(FileInfo? output, int seconds)
+    static int Run(FileInfo? output, int seconds, DirectoryInfo? themes)
     {
         var data = Directory.CreateTempSubdirectory("cinderline-mix-").FullName;
         try
@@ -46,9 +48,10 @@ public static class MixCommand
             var problems = new List<string>();
             var fight = Fight(recording, problems);
             var effects = Effects(problems);
-            var music = Music(problems);
+            var music = Music(problems, themes);
+            var loops = Loops(problems);
             foreach (var p in problems) Console.Error.WriteLine(p);
-            JsonLine.Write(new { fight, effects, music, problems = problems.Count });
+            JsonLine.Write(new { fight, effects, music, loops, problems = problems.Count });
             return problems.Count == 0 ? 0 : 1;
         }
         finally
@@ -104,24 +107,42 @@ public static class MixCommand
         };
     }
 
-    static object[] Music(List<string> problems) =>
+    static object[] Music(List<string> problems, DirectoryInfo? folder) =>
     [
         .. global::Content.Sound.Music.All.Select(theme =>
         {
             var clip = AudioSystem.Current.Get(theme.Item1)!;
             var seam = Loudness.SeamOf(clip);
+            if (folder is not null)
+            {
+                folder.Create();
+                using var file = File.Create(Path.Combine(folder.FullName, theme.Item1.Replace('/', '-') + ".wav"));
+                WavWriter.Write(file, clip.Samples, clip.SampleRate);
+            }
             if (seam.Ratio > 1) problems.Add($"music {theme.Item1}: the loop seam stands {seam.Ratio:0.00} times over the usual step");
             return (object)new
             {
                 theme = theme.Item1,
                 seconds = Round(clip.Length),
                 rmsDbfs = Round(Loudness.Decibels(Loudness.Rms(clip.Samples))),
+                rmsFrequencyHz = (int)Loudness.RmsFrequency(clip),
                 seamJump = Math.Round(seam.Jump, 5),
                 usualStep = Math.Round(seam.TypicalStep, 5),
                 seamBend = Math.Round(seam.Bend, 5),
                 usualBend = Math.Round(seam.TypicalBend, 5),
                 seamRatio = Round(seam.Ratio),
             };
+        }),
+    ];
+
+    /// <summary>The effects that loop while something lasts (beams, the engine, the station), each with its seam.</summary>
+    static object[] Loops(List<string> problems) =>
+    [
+        .. SoundCatalog.SoundEffects.Where(e => e.Recipe.LoopSeconds > 0).Select(e =>
+        {
+            var seam = Loudness.SeamOf(AudioSystem.Current.Get(e.Address)!);
+            if (seam.Ratio > 1) problems.Add($"loop {e.Address}: the seam stands {seam.Ratio:0.00} times over the usual step");
+            return (object)new { address = e.Address, seamRatio = Round(seam.Ratio) };
         }),
     ];
 

@@ -17,7 +17,7 @@ public static class RewardShots
 
     public static List<string> Write(string folder)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-rewards-").FullName;
+        var data = ShotData.Create("cinderline-rewards-");
         var written = new List<string>();
         try
         {

@@ -15,7 +15,7 @@ public static class SettingsShots
 
     public static List<string> Write(string folder)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-settings-").FullName;
+        var data = ShotData.Create("cinderline-settings-");
         var written = new List<string>();
         try
         {

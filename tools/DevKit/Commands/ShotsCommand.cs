@@ -21,7 +21,8 @@ public static class ShotsCommand
         var chapters = new Option<bool>("--chapters") { Description = "Only a run in every background chapter and their contact sheet" };
         var styleFrame = new Option<string?>("--style-frame") { Description = "A picture to put first on the chapters' contact sheet" };
         var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, fighters, bosses, rewards, settings, workshop, track, chapters, styleFrame };
-        command.SetAction(result => result.GetValue(home) ? RunOnly(result.GetValue(dir)!, HomeShots.Write)
+        command.SetAction(result => !Prefer(result.GetValue(language)) ? 2
+            : result.GetValue(home) ? RunOnly(result.GetValue(dir)!, HomeShots.Write)
             : result.GetValue(fighters) ? RunOnly(result.GetValue(dir)!, FighterSheets.Write)
             : result.GetValue(bosses) ? RunOnly(result.GetValue(dir)!, BossShots.Write)
             : result.GetValue(rewards) ? RunOnly(result.GetValue(dir)!, RewardShots.Write)
@@ -29,19 +30,29 @@ public static class ShotsCommand
             : result.GetValue(workshop) ? RunOnly(result.GetValue(dir)!, WorkshopShots.Write)
             : result.GetValue(track) ? RunOnly(result.GetValue(dir)!, TrackShots.Write)
             : result.GetValue(chapters) ? RunOnly(result.GetValue(dir)!, f => ChapterShots.Write(f, result.GetValue(styleFrame)))
-            : Run(result.GetValue(dir)!, result.GetValue(language), result.GetValue(styleFrame)));
+            : Run(result.GetValue(dir)!, result.GetValue(styleFrame)));
         return command;
+    }
+
+    /// <summary>Sets the language every screen writer starts the game in; false, said why, for a name the game lacks.</summary>
+    static bool Prefer(string? name)
+    {
+        if (name is null) return true;
+        ShotData.Language = ShotData.Parse(name);
+        if (ShotData.Language is not null) return true;
+        Console.Error.WriteLine($"No language {name}: use one of {string.Join(", ", Enum.GetNames<Localization.LanguageKey>())}");
+        return false;
     }
 
     static int RunOnly(string folder, Func<string, List<string>> shots)
     {
         Directory.CreateDirectory(folder);
         var written = shots(folder);
-        JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), errors = Log.ErrorCount });
+        JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), language = ShotData.Language?.ToString(), errors = Log.ErrorCount });
         return Log.ErrorCount == 0 ? 0 : 1;
     }
 
-    static int Run(string folder, string? language, string? styleFrame)
+    static int Run(string folder, string? styleFrame)
     {
         Directory.CreateDirectory(folder);
         var written = new List<string>();
@@ -64,7 +75,7 @@ public static class ShotsCommand
         written.AddRange(EffectSheets.Write(folder, ref errors));
         written.AddRange(EffectFightShot.Write(folder));
         errors += Log.ErrorCount;
-        written.AddRange(GameShots.Write(folder, language));
+        written.AddRange(GameShots.Write(folder));
         written.AddRange(StageShots.Write(folder));
         written.AddRange(ChapterShots.Write(folder, styleFrame));
         written.AddRange(HomeShots.Write(folder));
@@ -81,7 +92,7 @@ public static class ShotsCommand
             written.AddRange(ContactSheets.Write(host, sheet, folder));
             errors += Log.ErrorCount;
         }
-        JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), language, errors });
+        JsonLine.Write(new { pictures = written.Count, folder = Path.GetFullPath(folder), language = ShotData.Language?.ToString(), errors });
         return errors == 0 ? 0 : 1;
     }
 

@@ -12,7 +12,7 @@ public static class StageShots
 
     public static List<string> Write(string folder)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-stage-").FullName;
+        var data = ShotData.Create("cinderline-stage-");
         var written = new List<string>();
         try
         {

@@ -16,7 +16,7 @@ public static class TrackShots
 
     public static List<string> Write(string folder)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-track-").FullName;
+        var data = ShotData.Create("cinderline-track-");
         var written = new List<string>();
         try
         {

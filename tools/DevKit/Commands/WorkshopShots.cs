@@ -17,7 +17,7 @@ public static class WorkshopShots
 
     public static List<string> Write(string folder)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-workshop-").FullName;
+        var data = ShotData.Create("cinderline-workshop-");
         var written = new List<string>();
         void Shot(HeadlessHost host, string name)
         {

@@ -1,6 +1,11 @@
+using Engine.UI;
+
 namespace Desktop.Services;
 
-/// <summary>The play tips the stand-in advertisements show, in turn.</summary>
+/// <summary>
+/// The play tips the stand-in advertisements show, in turn. A tip travels as its text key and is put into the
+/// player's language when it is shown; a text that is no tip's key shows as it is.
+/// </summary>
 public static class PlayTips
 {
     static readonly string[] Tips =
@@ -15,9 +20,20 @@ public static class PlayTips
         "Upgrade the train's health in the workshop before a boss stage.",
     ];
 
+    const string KeyPrefix = "Ad/Tip";
+
     static int next;
 
     static PlayTips() => Statics.OnReset(() => next = 0);
 
-    public static string Next() => Tips[next++ % Tips.Length];
+    /// <summary>The next tip's key.</summary>
+    public static string Next() => KeyPrefix + (next++ % Tips.Length).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Puts the tip on the label in the player's language.</summary>
+    public static void Show(Label label, string tip) => ServiceTexts.Show(label, tip, English(tip) ?? tip);
+
+    /// <summary>The English of a tip's key, or null for a text that is no tip's key.</summary>
+    public static string? English(string tip) =>
+        tip.StartsWith(KeyPrefix, StringComparison.Ordinal) && int.TryParse(tip.AsSpan(KeyPrefix.Length), out var i) && i >= 0 && i < Tips.Length
+            ? Tips[i] : null;
 }

@@ -18,6 +18,7 @@ public sealed class StandInAd
     }
 
     public StandInKind Kind { get; }
+    /// <summary>The play tip's text key (<see cref="PlayTips"/>).</summary>
     public string Tip { get; }
 
     /// <summary>The real time at which a rewarded clip has run to its end.</summary>

@@ -27,10 +27,11 @@ public sealed partial class StandInAdScreen
     // Nothing on the banner takes the pointer, so it covers no control.
     static Node Banner(StandInAdScreen screen)
     {
+        // The label may take two lines in a longer language; it never drops below the smallest interface size.
         var plate = Ui.Image(Art("ui/panel_inner")).At(Anchor.Bottom, 0, 12).Sized(1000, 104).Add(
-            Ui.Image(Art("ui/pill")).At(Anchor.Left, 12, 0).Sized(250, 64).Add(
-                Ui.Label(StandInAd.Label, TextStyle.Default with { Size = 26 }, 18).Stretch(14, 6, 14, 6)),
-            screen.bannerTip = Wrapped(Ui.Label("", TextStyle.Default with { Size = 30, Align = TextAlign.Left }, 26)).Stretch(284, 8, 24, 8));
+            Ui.Image(Art("ui/pill")).At(Anchor.Left, 12, 0).Sized(280, 84).Add(
+                screen.bannerLabel = Wrapped(Ui.Label(StandInAd.Label, TextStyle.Default with { Size = 26 }, 26)).Stretch(16, 6, 16, 6)),
+            screen.bannerTip = Wrapped(Ui.Label("", TextStyle.Default with { Size = 30, Align = TextAlign.Left }, 26)).Stretch(308, 6, 20, 6));
         foreach (var graphic in plate.Node.GetComponentsInChildren<Graphic>(true)) graphic.RaycastTarget = false;
         screen.banner = plate.Node;
         plate.Node.SetActive(false);
@@ -46,8 +47,8 @@ public sealed partial class StandInAdScreen
             Ui.Image(Art("ui/panel")).At(Anchor.Center).Sized(1040, 740).Add(
                 Ui.Image(Art("ui/panel_header")).At(Anchor.Top, 0, 44).Sized(760, 128).Add(
                     screen.title = Ui.Label("", TextStyle.Default with { Size = 50 }, 30).Stretch(60, 24, 60, 30)),
-                Ui.Image(Art("ui/pill")).At(Anchor.TopLeft, 40, -40).Sized(330, 60).Add(
-                    Ui.Label(StandInAd.Label, TextStyle.Default with { Size = 26 }, 18).Stretch(14, 6, 14, 6)),
+                Ui.Image(Art("ui/pill")).At(Anchor.TopLeft, 40, -40).Sized(340, 64).Add(
+                    screen.fullLabel = Ui.Label(StandInAd.Label, TextStyle.Default with { Size = 28 }, 26).Stretch(14, 6, 14, 6)),
                 screen.badge = Ui.Image(Art("ui/badge_video")).At(Anchor.TopRight, -170, -44).Sized(76, 56).Node,
                 Ui.Image(Art("title/logo_train")).At(Anchor.Center, 0, 70).Sized(458, 328),
                 screen.tip = Wrapped(Ui.Label("", tipStyle, 26)).At(Anchor.Bottom, 0, 130).Sized(920, 110),

@@ -12,9 +12,11 @@ public sealed partial class StandInAdScreen : Component, IStandInAdView
 {
     readonly List<StandInAd> shown = [];
     Node banner = null!, full = null!, badge = null!;
-    Label bannerTip = null!, title = null!, tip = null!, status = null!;
+    Label bannerLabel = null!, bannerTip = null!, fullLabel = null!, title = null!, tip = null!, status = null!;
     int shownSeconds = -1;
     bool shownEarned;
+
+    const string LabelKey = "Ad/Label";
 
     StandInAd? Current => shown.Count > 0 ? shown[^1] : null;
 
@@ -22,7 +24,8 @@ public sealed partial class StandInAdScreen : Component, IStandInAdView
 
     public void ShowBanner(string text)
     {
-        bannerTip.Text = text;
+        ServiceTexts.Show(bannerLabel, LabelKey, StandInAd.Label);
+        PlayTips.Show(bannerTip, text);
         banner.SetActive(true);
     }
 
@@ -59,8 +62,10 @@ public sealed partial class StandInAdScreen : Component, IStandInAdView
 
     void Present(StandInAd ad)
     {
-        title.Text = ad.Kind == StandInKind.Rewarded ? "Reward clip" : "A word from the yard";
-        tip.Text = ad.Tip;
+        if (ad.Kind == StandInKind.Rewarded) ServiceTexts.Show(title, "Ad/ClipTitle", "Reward clip");
+        else ServiceTexts.Show(title, "Ad/CardTitle", "A word from the yard");
+        ServiceTexts.Show(fullLabel, LabelKey, StandInAd.Label);
+        PlayTips.Show(tip, ad.Tip);
         badge.SetActive(ad.Kind == StandInKind.Rewarded);
         shownSeconds = -1;
         Refresh(ad);
@@ -72,12 +77,13 @@ public sealed partial class StandInAdScreen : Component, IStandInAdView
     {
         if (ad.Kind != StandInKind.Rewarded)
         {
-            status.Text = "Close it whenever you like";
+            ServiceTexts.Show(status, "Ad/CloseAnyTime", "Close it whenever you like");
             return;
         }
         var seconds = ad.SecondsLeft;
         if (seconds == shownSeconds && ad.RewardEarned == shownEarned) return;
         (shownSeconds, shownEarned) = (seconds, ad.RewardEarned);
-        status.Text = ad.RewardEarned ? "Reward earned!" : $"Reward in {seconds} s - closing now earns nothing";
+        if (ad.RewardEarned) ServiceTexts.Show(status, "Ad/RewardEarned", "Reward earned!");
+        else ServiceTexts.Show(status, "Ad/RewardIn", "Reward in {0} s - closing now earns nothing", seconds);
     }
 }

@@ -17,7 +17,7 @@ public sealed class PurchaseSheetScreen : Component, IPurchaseSheet
     static readonly Color Gold = Color.Hex("#ffe680");
 
     Node sheet = null!;
-    Label title = null!, description = null!, price = null!, notice = null!;
+    Label title = null!, description = null!, price = null!, notice = null!, cancel = null!, buy = null!;
     Action<bool>? pending;
 
     public bool IsOpen => pending is not null;
@@ -39,9 +39,9 @@ public sealed class PurchaseSheetScreen : Component, IPurchaseSheet
                     screen.notice = Wrap(Ui.Label("", TextStyle.Default with { Size = 28 }, 26)).At(Anchor.Bottom, 0, 190).Sized(900, 100),
                     Ui.Row(40,
                         Ui.Button("Cancel", art("ui/button_secondary"), screen.Cancel,
-                            Ui.Label("Cancel", TextStyle.Default with { Size = 40 }).Stretch(20, 16, 20, 8)).Sized(320, 120),
+                            screen.cancel = Ui.Label("Cancel", TextStyle.Default with { Size = 40 }, 26).Stretch(20, 16, 20, 8)).Sized(320, 120),
                         Ui.Button("Confirm", art("ui/button_primary"), screen.Confirm,
-                            Ui.Label("Buy", TextStyle.Default with { Size = 40 }).Stretch(20, 16, 20, 8)).Sized(320, 120))
+                            screen.buy = Ui.Label("Buy", TextStyle.Default with { Size = 40 }, 26).Stretch(20, 16, 20, 8)).Sized(320, 120))
                     .At(Anchor.Bottom, 0, 40).Sized(680, 120))));
         Node.DontDestroyOnLoad(canvas.Node);
         canvas.Node.AddComponent(screen);
@@ -58,10 +58,13 @@ public sealed class PurchaseSheetScreen : Component, IPurchaseSheet
             return;
         }
         pending = answer;
-        title.Text = request.Title;
-        description.Text = request.Description;
+        // The store's own texts are in English; the product's keys give them in the player's language.
+        ServiceTexts.Show(title, $"Store/{request.ProductId}/Title", request.Title);
+        ServiceTexts.Show(description, $"Store/{request.ProductId}/Description", request.Description);
         price.Text = request.Price;
-        notice.Text = request.Notice;
+        ServiceTexts.Show(notice, "Store/Notice", request.Notice);
+        ServiceTexts.Show(cancel, "Store/Cancel", "Cancel");
+        ServiceTexts.Show(buy, "Store/Buy", "Buy");
         sheet.SetActive(true);
         ServiceOverlay.Opened();
     }

@@ -17,6 +17,12 @@ public static class LocalizationHandler
     /// <summary>Raised after each change of language, and once more when the tables arrive.</summary>
     public static OnLanguageChanged? onLanguageChanged;
 
+    /// <summary>
+    /// Told of each label that code gives a text by key through <see cref="GetText"/>, so that a content check
+    /// can lay out every language's text in the label that shows it.
+    /// </summary>
+    public static Action<string, Label>? textPlaced;
+
     static LocalizationDataSO? currentData;
     static int initialisation;
 
@@ -80,6 +86,7 @@ public static class LocalizationHandler
         if (Data(LANGUAGE) is not { } data || data.Get(key) is not { } package) return defaultText;
         if (text is not null)
         {
+            textPlaced?.Invoke(key, text);
             try
             {
                 var font = data.fontDatas[package.fontId];

@@ -63,7 +63,7 @@ public sealed partial class RewardChestPanel : Panel
             if (i == prizeChest)
             {
                 package = PrizePackage(data, mainPrize, catalogue);
-                if (bestPrizeTitle is not null) bestPrizeTitle.Text = mainPrize?.title ?? package.item.title ?? "";
+                if (bestPrizeTitle is not null) bestPrizeTitle.Text = ItemData.ItemTitles.Of(mainPrize?.title ?? package.item.title, bestPrizeTitle);
                 package.item.GetIcon(sprite =>
                 {
                     if (bestPrizeIcon.Exists()) bestPrizeIcon!.Sprite = sprite;

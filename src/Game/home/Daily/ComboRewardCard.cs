@@ -49,7 +49,7 @@ public sealed class ComboRewardCard : PoolComponent
         {
             if (iconImg.Exists()) iconImg!.Sprite = sprite;
         });
-        if (rewardText is not null) rewardText.Text = rewardData.title ?? "";
+        if (rewardText is not null) rewardText.Text = ItemData.ItemTitles.Of(rewardData.title, rewardText);
     }
 
     protected override void Update()

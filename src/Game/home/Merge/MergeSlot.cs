@@ -44,7 +44,7 @@ public sealed partial class MergeSlot : ItemSlot
         if (holds)
         {
             item = Game.Controller.Instance.gunDictionary.GetItem(slotData.itemId);
-            if (levelText is not null) levelText.Text = LevelCaption(item);
+            if (levelText is not null) levelText.Text = LevelCaption(item, levelText);
             ShowIcon(skipEffect);
         }
         else item = default;
@@ -57,8 +57,12 @@ public sealed partial class MergeSlot : ItemSlot
         if (priceText is not null) priceText.Text = GameUtility.MinimizePrice(Config.mergeConfig.unlockSlotPrice);
     }
 
-    /// <summary>"Lv.{0}" with the gun's ordinal counted from 1.</summary>
-    public static string LevelCaption(MergeCore.Item item) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "Lv.{0}", item.level + 1);
+    /// <summary>Text key of the gun's level caption, "Lv.{0}" in English.</summary>
+    public const string LevelKey = "WorkShop/GunLevel";
+
+    /// <summary>"Lv.{0}" in the player's language with the gun's ordinal counted from 1; given a label, its font too.</summary>
+    public static string LevelCaption(MergeCore.Item item, Label? label = null) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Localization.LocalizationHandler.GetText(LevelKey, label, "Lv.{0}"), item.level + 1);
 
     public override void ClearSlot()
     {

@@ -52,7 +52,7 @@ public sealed class ItemShopButton : Component
             {
                 if (icon.Exists()) icon!.Sprite = sprite;
             });
-        if (titleText is not null) titleText.Text = Localization.LocalizationHandler.GetText(item.title ?? "", titleText, item.title ?? "");
+        if (titleText is not null) titleText.Text = ItemData.ItemTitles.Of(item.title, titleText);
         if (priceText is not null) priceText.Text = PriceText(isLock, isAd, price, adProgress);
         adObj?.SetActive(isLock && isAd && !isChestOnly && !isSelected);
         coinObj?.SetActive(isLock && !isAd && !isChestOnly && !isSelected);

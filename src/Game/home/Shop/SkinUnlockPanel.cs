@@ -73,9 +73,7 @@ public sealed class SkinUnlockPanel : Panel
         }
         hatAttachment = look.ShowHead ? look.HeadAttachment : "";
         if (hatSlot is null) return;
-        // The winter coat shows its own fur hat where the head item would be.
-        var hatPiece = look.ShowHead ? WearableLook.ThemedPiece(id, theme) : look.Skin == "outfit_0_2" ? WearableLook.ThemedPiece(FirstHat, theme) : null;
-        var hat = hatPiece is null ? null : Art.Peek("crew/" + hatPiece);
+        var hat = look.ShowHead ? Art.Peek("crew/" + WearableLook.ThemedPiece(id, theme)) : null;
         hatSlot.Node.SetActive(hat is not null);
         if (hat is not null) hatSlot.Sprite = hat;
     }

@@ -42,7 +42,7 @@ public sealed class GunSlot : ItemSlot
         if (levelText is not null)
         {
             levelText.Enabled = holds;
-            if (holds) levelText.Text = MergeSlot.LevelCaption(item);
+            if (holds) levelText.Text = MergeSlot.LevelCaption(item, levelText);
         }
         if (icon is not null) icon.Enabled = holds;
         if (holds) ShowIcon(skipEffect);

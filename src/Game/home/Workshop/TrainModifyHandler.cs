@@ -119,7 +119,8 @@ public sealed class TrainModifyHandler : Component
         var progress = User.progressData!;
         var record = Trains.Get(SelectedTrainId);
         if (trainHealthPointText is not null)
-            trainHealthPointText.Text = string.Format(CultureInfo.InvariantCulture, "HP: {0}", record.healthPointBase + progress.trainLevel * record.upgradePoint);
+            trainHealthPointText.Text = string.Format(CultureInfo.InvariantCulture,
+                Localization.LocalizationHandler.GetText("WorkShop/TrainHealth", trainHealthPointText, "HP: {0}"), record.healthPointBase + progress.trainLevel * record.upgradePoint);
         if (upgradePrice is not null) upgradePrice.Text = GameUtility.MinimizePrice(Price(progress.trainUpgradeCount));
         upgradeProgress?.SetUp();
         var n = TrainNumber(SelectedTrainId);

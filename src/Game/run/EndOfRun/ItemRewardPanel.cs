@@ -15,7 +15,7 @@ public sealed class ItemRewardPanel : Panel
         {
             if (iconImg is not null) iconImg.Sprite = sprite;
         });
-        if (amountText is not null) amountText.Text = item.title;
+        if (amountText is not null) amountText.Text = ItemData.ItemTitles.Of(item.title, amountText);
         Sound.Controller.Instance?.PlayOneShot(rewardSFX, 1f);
         Show();
     }

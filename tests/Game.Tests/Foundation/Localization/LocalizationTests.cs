@@ -35,11 +35,14 @@ public class LocalizationTests
         Assert.Throws<ArgumentException>(() => collection.ApplyData(Rows(1, ["a", "0", "", "x"], ["a", "0", "", "y"])));
     }
 
-    static void WithTexts(GameTestHost host, bool importReady)
+    static void WithTexts(GameTestHost host, bool importReady) =>
+        WithTexts(host, importReady, ["Common/Ok", "0", "", "OK", "", "", "", "확인", "", "", "", "", "", "ОК"]);
+
+    /// <summary>A text table of eleven languages with these rows (id, font, note, then the languages in order).</summary>
+    internal static void WithTexts(GameTestHost host, bool importReady, params string[][] rows)
     {
         var collection = Collection();
-        collection.ApplyData(Rows(11,
-            ["Common/Ok", "0", "", "OK", "", "", "", "확인", "", "", "", "", "", "ОК"]));
+        collection.ApplyData(Rows(11, rows));
         LocalizationHandler.delivered = collection;
         var sheets = new Node("Tables").AddComponent(new SheetDataManager
         {

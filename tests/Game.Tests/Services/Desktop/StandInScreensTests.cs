@@ -74,6 +74,8 @@ public class StandInScreensTests
         network.ShowInterstitial();
         host.Frames(1);
         Assert.Contains("Close it whenever you like", Texts(screen));
+        // The tip travels as its text key; the player reads the tip.
+        Assert.Contains(Texts(screen), t => t.EndsWith("stronger one.", StringComparison.Ordinal));
 
         Input.QueueKey(Key.Back);
         host.Frames(1);

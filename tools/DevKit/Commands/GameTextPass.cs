@@ -1,0 +1,107 @@
+using Buff;
+using Desktop.Headless;
+using UI;
+
+namespace DevKit.Commands;
+
+/// <summary>
+/// Plays the game far enough to see the screens whose labels code fills by key, which a bare template leaves
+/// empty: the first run with its HUD and card screen, the run's banners, the home screen and the settings. At
+/// each screen, the texts of every language are laid out in the labels that show them.
+/// </summary>
+public static class GameTextPass
+{
+    static RunnerGameController? Current => Game.Controller.Instance?.gameController as RunnerGameController;
+
+    public static void Run(LabelFitChecks labels, List<string> problems)
+    {
+        var data = Directory.CreateTempSubdirectory("cinderline-texts-").FullName;
+        var step = "the first run";
+        try
+        {
+            using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
+            labels.Listen();
+            global::Desktop.GameStart.Start(host.Host);
+            Until(host, () => Current is { isReady: true });
+            host.RunFrames(60);
+            labels.CheckScreen(step);
+
+            step = "the card screen";
+            BuffSelectPanel? cards = null;
+            PanelManager.Create("Buff.BuffSelectPanel", (p, _) => (cards = (BuffSelectPanel)p).SetUp(0, 0, 1, 3, null));
+            host.RunFrames(200);
+            // A card's texts come with its data, not through a label of its own: any card may be dealt into any slot.
+            foreach (var card in cards?.buffCards ?? [])
+            {
+                labels.Place("Dungeon/CardTitle0", card.titleText);
+                labels.Place("Buff/BuffTitle0", card.descriptionText);
+                labels.Place("Buff/Rarelity0", card.rareText);
+            }
+            labels.CheckScreen(step);
+            CloseAll(host);
+
+            step = "the run's banners";
+            StageBanner.Instance?.SetUp(6);
+            host.RunFrames(30);
+            labels.CheckScreen(step);
+            host.RunFrames(120);
+            WinBanner.Instance?.Show();
+            host.RunFrames(30);
+            labels.CheckScreen(step);
+            host.RunFrames(120);
+
+            step = "the home screen";
+            var run = Current!;
+            var user = DataManagement.DataManager.Instance.userData;
+            user.progressData!.homeTut = HomeTutDataSO.Done;
+            user.progressData.currentStage = 12;
+            LevelLoading.Instance!.Active(2, run.Destroy, () => MainMenuPanel.Instance?.SetUp(), false);
+            Until(host, () => Current is { isLevelInit: true } next && next != run && MainMenuPanel.Instance is { IsActiveAndEnabled: true });
+            host.RunFrames(90);
+            labels.CheckScreen(step);
+            var bar = MainMenuPanel.Instance!.controlBar!;
+            foreach (var page in new[] { 0, 2 })
+            {
+                bar.ChangePage(page);
+                host.RunFrames(40);
+                labels.CheckScreen(step);
+            }
+
+            step = "the settings";
+            PanelManager.Create<SettingPanel>(p => p.SetUp());
+            host.RunFrames(40);
+            labels.CheckScreen(step);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            problems.Add($"texts: could not reach {step}: {e.Message}");
+        }
+        finally
+        {
+            LabelFitChecks.StopListening();
+            try { Directory.Delete(data, true); }
+            catch (IOException) { }
+        }
+    }
+
+    static void CloseAll(HeadlessHost host)
+    {
+        for (var i = 0; i < 10 && PanelManager.Instance?.stack.Count > 0 && PanelManager.Instance.stack.Peek() is { isPersistant: false } top; i++)
+        {
+            top.Close();
+            host.RunFrames(40);
+        }
+    }
+
+    /// <summary>Frames without drawing outrun the art baking on workers, so this waits on the wall clock.</summary>
+    static void Until(HeadlessHost host, Func<bool> condition)
+    {
+        var limit = DateTime.UtcNow.AddSeconds(90);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > limit) throw new TimeoutException("it did not come up in 90 seconds");
+            host.Frame();
+            Thread.Sleep(1);
+        }
+    }
+}
