@@ -32,7 +32,8 @@ public static partial class HomeTemplate
         if (showsGain) button.pointText = HomeWidgets.Text(44, 130, 54, TextAlign.Right).At(Anchor.TopRight, -26, -76);
         var pay = Button.Primary(PriceKey, button.Upgrade, "icon_coin", width: 236).At(Anchor.Bottom, 0, 22);
         button.priceText = HomeWidgets.CaptionOf(pay);
-        var ad = Button.Gold(FreeKey, button.Upgrade, "icon_video", video: true, width: 236).At(Anchor.Bottom, 0, 22);
+        // The video badge is the ad button's icon: a second one inside would leave the word no room.
+        var ad = Button.Gold(FreeKey, button.Upgrade, video: true, width: 236).At(Anchor.Bottom, 0, 22);
         (button.coinBtn, button.adBtn) = (pay.Node, ad.Node);
         var card = Ui.Image(Sprite("home/upgrade_card"),
             Icon(icon, 104).At(Anchor.TopLeft, 22, -18),

@@ -33,13 +33,14 @@ public static partial class Widgets
         public static ImageButtonAnimation Make(ButtonStyle style, string key, Action? onClick, string? icon, bool video, float width)
         {
             var button = Shell(style, onClick, width, ButtonHeight, out var content);
+            // The label runs up to the face's rounded corner, so long translations keep their size longest.
             var left = 36f;
             if (icon is not null)
             {
                 content.Add(Icon(icon, 68).At(Anchor.Left, 28, 0));
-                left = 104f;
+                left = 100f;
             }
-            content.Add(Label(key, 1, 1, 44).Stretch(left, 12, 30, 12));
+            content.Add(Label(key, 1, 1, 44).Stretch(left, 12, 22, 12));
             if (video) button.Node.Add(Ui.Image(Sprite("badge_video")).At(Anchor.TopRight, 14, 22).Sized(76, 56));
             return button;
         }

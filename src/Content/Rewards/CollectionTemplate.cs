@@ -63,8 +63,9 @@ static class CollectionTemplate
         row.rewardText = RunPanels.RunText.Number(50, TextAlign.Left, RunPanels.RunText.Gold).Sized(220, 70);
         var reward = Group(Icon("icon_coin", 64), row.rewardText).At(Anchor.Left, 230, 0);
 
-        var locked = Group(Icon("icon_lock", 64), Label(LockedKey, 420, 60, 38, TextAlign.Left));
-        row.lockObj = locked.At(Anchor.Center, 170, 0).Node;
+        // The lock note fills the claim button's place, between the coins and the x2 button, and never reaches under it.
+        var locked = Group(Icon("icon_lock", 64), Label(LockedKey, 350, 60, 38, TextAlign.Left));
+        row.lockObj = locked.At(Anchor.Left, 560, 0).Node;
 
         var claim = Button.Primary(ClaimKey, () => row.Collect(1), "icon_coin", width: 300).At(Anchor.Right, -390, 0);
         row.collectBtn = claim.Node;

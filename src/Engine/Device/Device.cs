@@ -23,7 +23,7 @@ public static class Device
     public static void Init(IPlatform p)
     {
         platform = p;
-        preferences = new Preferences(Path.Combine(p.DataFolder, "preferences.json"));
+        preferences = null;
     }
 
     static IPlatform P => platform ?? throw new InvalidOperationException("The device has not been set up");
@@ -36,7 +36,12 @@ public static class Device
 
     public static string DataFolder => P.DataFolder;
 
-    public static Preferences Preferences => preferences ?? throw new InvalidOperationException("The device has not been set up");
+    /// <summary>
+    /// Read on first use rather than when the device is set up, so that what was wrong with the file reaches the
+    /// log's sinks, which the host adds after the device.
+    /// </summary>
+    public static Preferences Preferences =>
+        preferences ??= new Preferences(Path.Combine(P.DataFolder, "preferences.json"));
 
     public static bool HasFocus { get; private set; } = true;
     public static bool IsPaused { get; private set; }

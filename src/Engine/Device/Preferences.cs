@@ -12,6 +12,7 @@ public sealed class Preferences
     readonly string path;
     readonly Dictionary<string, JsonNode?> values = new(StringComparer.Ordinal);
     bool dirty;
+    bool blocked, failing;
 
     public Preferences(string path)
     {
@@ -46,23 +47,32 @@ public sealed class Preferences
         Flush();
     }
 
-    /// <summary>Writes the file if anything changed; the host calls this at the end of each frame.</summary>
+    /// <summary>
+    /// Writes the file if anything changed; the host calls this at the end of each frame. A write that fails (a
+    /// full disk, a folder made read-only) is tried again at later frames and logged once until one works; a
+    /// damaged file that could not be set aside is never written over.
+    /// </summary>
     public void Flush()
     {
-        if (!dirty) return;
+        if (!dirty || blocked) return;
         dirty = false;
         try
         {
             var obj = new JsonObject();
             foreach (var (k, v) in values) obj[k] = v?.DeepClone();
             AtomicFile.WriteAllText(path, obj.ToJsonString());
+            if (failing) Log.Warning("Preferences can be written again");
+            failing = false;
         }
-        catch (Exception e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             dirty = true;
-            Log.Error(e, "Writing preferences failed");
+            if (!failing) Log.Error($"Writing preferences failed, so the file keeps its last values: {e.Message}");
+            failing = true;
         }
     }
+
+    string AsideName() => path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", System.Globalization.CultureInfo.InvariantCulture);
 
     void Load()
     {
@@ -71,18 +81,43 @@ public sealed class Preferences
         {
             var node = JsonNode.Parse(File.ReadAllText(path));
             if (node is not JsonObject obj) throw new JsonException("not an object");
+            var dropped = new List<string>();
             foreach (var (k, v) in obj)
             {
                 if (v is JsonValue) values[k] = v.DeepClone();
+                else dropped.Add(k);
             }
+            // Only whole numbers and texts are kept: a list or object was written by someone else, and is kept in a copy.
+            if (dropped.Count > 0) KeepCopy($"Preferences {string.Join(", ", dropped)} are neither numbers nor texts and are left out");
         }
         catch (Exception e) when (e is JsonException or IOException or InvalidOperationException or UnauthorizedAccessException)
         {
             values.Clear();
-            var aside = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
-            try { File.Move(path, aside, overwrite: true); }
-            catch (Exception move) { Log.Error(move, "Setting damaged preferences aside failed"); }
-            Log.Error($"Preferences were damaged ({e.Message}); set aside as {Path.GetFileName(aside)}, defaults used");
+            var aside = AsideName();
+            try
+            {
+                File.Move(path, aside);
+                Log.Error($"Preferences were damaged ({e.Message}); set aside as {Path.GetFileName(aside)}, defaults used");
+            }
+            catch (Exception move) when (move is IOException or UnauthorizedAccessException)
+            {
+                blocked = true;
+                Log.Error($"Preferences were damaged ({e.Message}) and cannot be set aside ({move.Message}); defaults are used and the file is left as it is");
+            }
+        }
+    }
+
+    void KeepCopy(string why)
+    {
+        var copy = AsideName();
+        try
+        {
+            File.Copy(path, copy);
+            Log.Warning($"{why}; the file is kept as {Path.GetFileName(copy)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{why}; a copy of the file could not be kept: {e.Message}");
         }
     }
 }

@@ -51,4 +51,40 @@ public class PreferencesTests
             Directory.Delete(folder, true);
         }
     }
+    sealed class Errors : Log.ISink
+    {
+        public int Count;
+        public void Write(Log.Level level, string message) { if (level == Log.Level.Error) Count++; }
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_once_leaves_the_file_and_succeeds_once_it_can()
+    {
+        var folder = Directory.CreateTempSubdirectory("cinderline-prefs-").FullName;
+        var errors = new Errors();
+        Log.AddSink(errors);
+        try
+        {
+            var path = Path.Combine(folder, "preferences.json");
+            File.WriteAllText(path, "{\"Sound\":1}");
+            var prefs = new Preferences(path);
+            // Something in the temporary file's place makes every write fail, as a full disk would.
+            var temp = Path.Combine(folder, ".preferences.json.tmp");
+            Directory.CreateDirectory(temp);
+            prefs.SetInt("Sound", 0);
+            for (var frame = 0; frame < 5; frame++) prefs.Flush();
+            Assert.Equal(1, errors.Count);
+            Assert.Equal("{\"Sound\":1}", File.ReadAllText(path));
+
+            Directory.Delete(temp);
+            prefs.Flush();
+            Assert.Equal(0, new Preferences(path).GetInt("Sound", 1));
+        }
+        finally
+        {
+            Log.RemoveSink(errors);
+            Directory.Delete(folder, true);
+        }
+    }
 }
+

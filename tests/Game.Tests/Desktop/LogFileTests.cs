@@ -28,6 +28,36 @@ public sealed class LogFileTests : IDisposable
         Assert.EndsWith("ERROR after restart\n", File.ReadAllText(path));
     }
 
+    [Fact]
+    public void Lines_that_cannot_be_written_wait_and_reach_the_file_once_it_can_be_written()
+    {
+        var path = Path.Combine(folder, "logs", "game.log");
+        // Something in the file's place: every write fails, as on a full disk or a read-only folder.
+        Directory.CreateDirectory(path);
+        using var sink = new FileLogSink(path, retryMs: 0);
+        sink.Write(Log.Level.Error, "The save file cannot be written");
+        for (var i = 0; i < 300; i++) sink.Write(Log.Level.Info, $"line {i}");
+
+        Directory.Delete(path);
+        sink.Write(Log.Level.Info, "written again");
+
+        var lines = File.ReadAllLines(path);
+        Assert.Equal("101 lines were lost while the log could not be written", lines[0]);
+        Assert.EndsWith("INFO line 100", lines[1]);
+        Assert.EndsWith("INFO line 299", lines[^2]);
+        Assert.EndsWith("INFO written again", lines[^1]);
+    }
+
+    [Fact]
+    public void A_disk_that_fills_while_the_log_is_open_stops_the_file_not_the_game()
+    {
+        var path = Path.Combine(folder, "logs", "game.log");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.CreateSymbolicLink(path, "/dev/full");
+        using var sink = new FileLogSink(path, retryMs: 0);
+        for (var i = 0; i < 5; i++) sink.Write(Log.Level.Error, "The save file cannot be written");
+    }
+
     [Theory]
     [InlineData(Log.Level.Info, "quiet", "")]
     [InlineData(Log.Level.Warning, "low fuel", "Cinderline: warning: low fuel\n")]

@@ -119,6 +119,26 @@ public class HomeScreenTests
         Assert.Equal((due, due ? count + 1 : count), (home.Panel.HasPendingCalls, home.Root.playCount));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_due_remove_ads_offer_opens_after_its_delay_unless_a_run_has_started_meanwhile(bool playAtOnce)
+    {
+        using var home = new HomeScene(stage: 3);
+        Content.SettingScreens.SettingsContent.Register();
+        home.User.IsAd = true;
+        home.Root.playCount = 3;
+        var runNode = new Node("Run");
+        runNode.SetActive(false);
+        home.Root.gameController = runNode.AddComponent(new RunnerGameController());
+        home.Panel.CancelCalls();
+        home.Panel.PostInit();
+        home.Panel.SetUp();
+        if (playAtOnce) home.Panel.StartLevel();
+        home.Frames((int)(MainMenuPanel.FirstPurchaseDelay * 60) + 30);
+        Assert.Equal(!playAtOnce, home.Opened<FirstPurchasePanel>() is not null);
+    }
+
     [Fact]
     public void The_back_key_on_the_home_screen_asks_whether_to_quit_and_the_home_screen_stays()
     {

@@ -75,6 +75,41 @@ public sealed class BackdropTests
         Assert.All(ChapterLooks.All, look => Assert.True(Engine.Assets.Art.Contains(look.Map), $"{look.Name} has no map picture"));
     }
 
+    public static TheoryData<string> StripArt =>
+        [.. ChapterLooks.All.SelectMany(look => look.Strips).Select(strip => strip.Art).Distinct()];
+
+    /// <summary>
+    /// A strip lays each tile half a unit over the one before, so its picture must repeat exactly that much short of
+    /// its width: the band it shares with the next tile looks the same at both ends, and the seam cannot be seen.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StripArt))]
+    public void Each_strip_repeats_where_its_tiles_overlap(string art)
+    {
+        var file = Path.Combine(Settings.AssetsFolder, "art", art + ".svg");
+        using var svg = new Svg.Skia.SKSvg();
+        var picture = svg.Load(file) ?? throw new InvalidDataException($"{art} does not read as SVG");
+        var width = (int)MathF.Round(picture.CullRect.Width);
+        var height = (int)MathF.Round(picture.CullRect.Height);
+        using var bitmap = new SkiaSharp.SKBitmap(width, height);
+        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
+        {
+            canvas.Clear(SkiaSharp.SKColors.Transparent);
+            canvas.DrawPicture(picture);
+        }
+        var band = (int)(BackGroundHandler.Overlap * ArtCatalog.WorldPixelsPerUnit);
+        long difference = 0;
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < band; x++)
+            {
+                SkiaSharp.SKColor a = bitmap.GetPixel(x, y), b = bitmap.GetPixel(width - band + x, y);
+                difference += Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha);
+            }
+        // A real seam differs by tens of levels along whole edges; the same picture differs only in antialiasing.
+        var mean = difference / (4.0 * band * height);
+        Assert.True(mean < 1.0, $"{art} differs by {mean:F2} levels on average where its tiles overlap");
+    }
+
     /// <summary>
     /// Each chapter's pack scrolled as a run scrolls it for five minutes: the start zoom while the train gathers
     /// speed, a stop at a station with the camera drawn in, and the play zoom again as it leaves. Every strip covers
@@ -117,8 +152,24 @@ public sealed class BackdropTests
             host.Frames(1);
             var seen = view.View;
             foreach (var strip in strips) AssertCovers(strip, seen.Left, seen.Right, frame);
+            AssertFillsHeight(strips, seen.Y, seen.Y + seen.Height, frame);
         }
         Assert.True(anchor.Position.X < -3800f);
+    }
+
+    /// <summary>From the bottom of the view to its top, some strip is always behind the play.</summary>
+    static void AssertFillsHeight(IReadOnlyList<BackGroundHandler> strips, float bottom, float top, int frame)
+    {
+        var spans = strips.SelectMany(s => s.components)
+            .Select(t => (From: t.Node.Position.Y, To: t.Node.Position.Y + t.defaultSize.Y / t.imagePixelPerUnit))
+            .OrderBy(s => s.From).ToList();
+        var reached = bottom;
+        foreach (var (from, to) in spans)
+        {
+            if (from > reached) break;
+            reached = MathF.Max(reached, to);
+        }
+        Assert.True(reached >= top, $"The strips leave the view open above {reached} at frame {frame}, view {bottom}..{top}");
     }
 
     static void AssertCovers(BackGroundHandler strip, float left, float right, int frame)

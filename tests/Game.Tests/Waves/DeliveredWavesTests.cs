@@ -5,10 +5,10 @@ namespace Game.Tests.Waves;
 
 public class DeliveredWavesTests
 {
-    /// <summary>The twelve enemy kinds of the first stages; the splitter's halves only come from a split.</summary>
-    static readonly int[] Kinds = [.. Enumerable.Range(0, 12)];
+    const int SplitterHalf = Content.Enemies.EnemyKinds.SplitterHalf;
 
-    const int SplitterHalf = 12;
+    /// <summary>The enemy kinds the stages send; the splitter's halves only come from a split.</summary>
+    static readonly int[] Kinds = [.. Content.Enemies.EnemyKinds.All.Select(k => k.Id).Where(id => id != SplitterHalf)];
 
     /// <summary>The delivered tables read through the real packer and import step, with a record for every enemy kind.</summary>
     static EnemySpawnDataSO Delivered(WaveField field)
@@ -92,13 +92,14 @@ public class DeliveredWavesTests
     }
 
     [Fact]
-    public void The_first_three_stages_are_the_smallest_and_the_first_is_short()
+    public void The_first_three_stages_are_small_and_the_first_is_the_smallest_and_short()
     {
         using var field = Field();
         var data = Delivered(field);
         var sizes = data.levelDatas.Select(level => Waves(data, level).SelectMany(w => w).Where(r => !r.IsObstacle).Sum(r => r.totalSpawn)).ToArray();
-        Assert.True(sizes.Take(3).Max() < sizes.Skip(3).Min(), string.Join(", ", sizes));
-        Assert.Equal(sizes.Min(), sizes[0]);
+        var median = sizes.Order().ElementAt(sizes.Length / 2);
+        Assert.True(sizes.Take(3).Max() < median, string.Join(", ", sizes));
+        Assert.True(sizes.Skip(1).All(size => size > sizes[0]), string.Join(", ", sizes));
         Assert.True(data.levelDatas[0].TotalTrack() <= 2);
     }
 

@@ -6,9 +6,9 @@ using UI;
 namespace DevKit.Commands;
 
 /// <summary>
-/// A run in every background chapter, from a save set to a stage of that chapter: the train at the start station,
-/// the fight under way, the cave and the midway station coming up; and a contact sheet of the fights beside the
-/// style frame, when one is given.
+/// A run in every background chapter, from a save set to a stage of that chapter: the home screen with the chapter's
+/// map and the train at the start station, the fight under way, the cave and the midway station coming up, the camera
+/// drawn in as at a stop; and a contact sheet of the fights beside the style frame, when one is given.
 /// </summary>
 public static class ChapterShots
 {
@@ -16,7 +16,7 @@ public static class ChapterShots
 
     public static List<string> Write(string folder, string? styleFrame = null)
     {
-        var data = Directory.CreateTempSubdirectory("cinderline-chapters-").FullName;
+        var data = ShotData.Create("cinderline-chapters-");
         var written = new List<string>();
         var fights = new List<string>();
         try
@@ -41,6 +41,7 @@ public static class ChapterShots
                     if (PanelManager.Instance?.stack.Count > 0 && PanelManager.Instance.stack.Peek() is { isPersistant: false } offer) offer.Close();
                     host.Frame();
                 }
+                Shoot(host, folder, $"chapter-{chapter}-home.png", 0, written);
                 MainMenuPanel.Instance!.Close();
                 Shoot(host, folder, $"chapter-{chapter}-station.png", 60, written);
                 MainMenuPanel.Instance.StartLevel();
@@ -68,6 +69,9 @@ public static class ChapterShots
                     Fight(host, 60 * 4, () => piece is not null && HeadlessHost.WorldToCanvas(piece.Position) is { X: > 2400 });
                 }
                 host.Release(1500, 600);
+                // The camera drawn in on the train as at a midway stop, where the view reaches lowest.
+                Run!.CenterCameraOnPlayer().Forget();
+                Shoot(host, folder, $"chapter-{chapter}-stop.png", 240, written);
             }
         }
         finally

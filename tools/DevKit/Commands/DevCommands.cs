@@ -16,9 +16,9 @@ public static class DevCommands
             CheckCommand.Create(),
             AutoplayCommand.Create(),
             MonkeyCommand.Create(),
-            MixCommand.Create(),
             KillTestCommand.Create(),
             KillTestCommand.Child(),
+            MixCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }
@@ -29,7 +29,7 @@ public static class DevCommands
         var command = new Command("commands", "Lists the commands");
         command.SetAction(_ =>
         {
-            foreach (var name in new[] { "window-sample", "shots", "bench", "check", "autoplay", "monkey", "mix", "kill-test" }) Console.WriteLine(name);
+            foreach (var name in new[] { "window-sample", "shots", "bench", "check", "autoplay", "monkey", "kill-test", "mix" }) Console.WriteLine(name);
             return 0;
         });
         return command;

@@ -74,6 +74,9 @@ public static class GameShots
         written.Add(path);
     }
 
+    /// <summary>A message as the game words it, in the language of the pictures.</summary>
+    static string Text(string key) => Localization.LocalizationHandler.GetText(key, null, key);
+
     static void Popups(HeadlessHost host, string folder, List<string> written)
     {
         // The first start loads no open-app advertisement; ask for one, as a later start would.
@@ -82,9 +85,9 @@ public static class GameShots
         host.RunFrames(120);
         (string Name, Action Open)[] popups =
         [
-            ("popup-message.png", () => MessagePanel.Create(p => p.SetUp("The train is ready when you are."))),
+            ("popup-message.png", () => MessagePanel.Create(p => p.SetUp(Text("Common/EarnCoinNotice")))),
             ("popup-quit.png", () => PanelManager.Create(nameof(QuitPanel), (p, _) => ((QuitPanel)p).SetUp())),
-            ("popup-notice.png", () => PanelManager.Create(nameof(QuickNoti), (p, _) => ((QuickNoti)p).SetUp("Not enough coins"))),
+            ("popup-notice.png", () => PanelManager.Create(nameof(QuickNoti), (p, _) => ((QuickNoti)p).SetUp(Text("Common/NotEnoughCoin")))),
             ("popup-waiting.png", () => WaitingPanel.Create(p => p.SetUp())),
             ("popup-tracking.png", () => PanelManager.Create(nameof(IOSTrackingPanel), (p, _) => ((IOSTrackingPanel)p).SetUp())),
             ("popup-tracking-reminder.png", () => PanelManager.Create(nameof(IOSTrackingReminderPanel), (p, _) => ((IOSTrackingReminderPanel)p).SetUp())),

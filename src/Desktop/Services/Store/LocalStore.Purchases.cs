@@ -71,6 +71,7 @@ public sealed partial class LocalStore
 
     bool Save()
     {
+        if (state.Blocked) return false;
         try
         {
             state.Save(path);

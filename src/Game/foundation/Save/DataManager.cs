@@ -27,6 +27,7 @@ public sealed partial class DataManager
         if (read is not null)
         {
             userData = read;
+            Mend();
             MoveToBuildKey(save);
             if (userData.mergeTableDataV2 is null) MoveToCurrentTable();
         }

@@ -70,6 +70,21 @@ public sealed partial class SaveUtility
         }
     }
 
+    /// <summary>Copies the save file beside itself as "torvel1.(label)-(time)", so that what it held is not lost by the next write.</summary>
+    public void KeepCopy(string label)
+    {
+        var copy = saveFile + "." + label + "-" + Stamp();
+        try
+        {
+            File.Copy(saveFile, copy, overwrite: true);
+            GameUtility.LogWarning($"The save file as it was read is kept as {Path.GetFileName(copy)}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            GameUtility.LogWarning($"The save file as it was read could not be kept: {e.Message}");
+        }
+    }
+
     static string Decrypt(byte[] file, byte[] key)
     {
         if (file.Length <= VectorBytes) throw new CryptographicException("The save file is too short");

@@ -55,7 +55,21 @@ public sealed class MainMenuPanel : Panel
         var root = Game.Controller.Instance;
         if (User.progressData!.currentStage < root.gameConfig.firstPurchaseLevel || !User.IsAd || root.playCount % FirstPurchaseEvery != 0) return;
         root.playCount++;
-        CallAfter(FirstPurchaseDelay, ShowFirstPurchase);
+        offerPlayCount = root.playCount;
+        CallAfter(FirstPurchaseDelay, OfferFirstPurchase);
+    }
+
+    /// <summary>The run count when the remove-ads offer was scheduled.</summary>
+    int offerPlayCount;
+
+    /// <summary>
+    /// The scheduled offer, unless a run has started in the meantime (from here or from the workshop): opened over
+    /// a run, it would hide the fight while the train drives on under it.
+    /// </summary>
+    void OfferFirstPurchase()
+    {
+        if (Game.Controller.Instance.playCount != offerPlayCount) return;
+        ShowFirstPurchase();
     }
 
     public void ShowFirstPurchase() => PanelManager.Create<FirstPurchasePanel>(panel => panel.SetUp());

@@ -132,7 +132,7 @@ public class LocalStoreTests
 
         Assert.Empty(store.Owned);
         Assert.NotNull(listener.Controller);
-        Assert.Equal("{\"owned\": [", File.ReadAllText(path + ".unreadable"));
+        Assert.Equal("{\"owned\": [", File.ReadAllText(Assert.Single(Directory.GetFiles(host.Foundation.Folder, StoreState.FileName + ".unreadable-*"))));
         Assert.Single(ServiceHost.Errors);
     }
 
