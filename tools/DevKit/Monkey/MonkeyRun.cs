@@ -32,8 +32,9 @@ public static class MonkeyRun
         while (watch.Offset < minutes * 60)
         {
             restarts++;
-            // A player comes back after anything from a few seconds to several minutes of play.
-            var until = Math.Min(minutes * 60, watch.Offset + rng.Range(20f, 360f));
+            // A player comes back after anything from a few seconds to several minutes of play; a short game
+            // is still started again at least once.
+            var until = Math.Min(minutes * 60, watch.Offset + rng.Range(20f, (float)Math.Clamp(minutes * 36, 30, 360)));
             using (var host = Start(folder, seed + (ulong)restarts, watch))
             {
                 var hands = new MonkeyHands(host, rng, watch.Frame);
