@@ -20,7 +20,8 @@ public static class ShopTemplate
     /// <summary>Cards of the grid: two rows of five, more than a page's items.</summary>
     public const int Columns = 5, Rows = 2;
 
-    const float CardWidth = 220, CardHeight = 250, Spacing = 20;
+    // Cards as wide as five fit on the inner plate, so the items' names have room in longer languages.
+    const float CardWidth = 240, CardHeight = 250, Spacing = 16;
 
     /// <summary>Where the grid begins under the plate's top edge, below the tabs.</summary>
     const float GridTop = 226;
@@ -107,7 +108,7 @@ public static class ShopTemplate
         button.iconImg = Ui.Image(null, ImageType.Simple).At(Anchor.Top, 0, -24).Sized(130, 130);
         button.iconImg.PreserveAspect = true;
         button.iconImg.RaycastTarget = false;
-        button.titleText = HomeWidgets.Text(28, 210, 40).At(Anchor.Top, 0, -154);
+        button.titleText = HomeWidgets.Text(28, CardWidth - 12, 40).At(Anchor.Top, 0, -154);
         button.priceText = HomeWidgets.Text(36, 120, 46).At(Anchor.Bottom, 28, 14);
         button.coinObj = Icon("icon_coin", 50).At(Anchor.Bottom, -56, 12).Node;
         button.adObj = Ui.Image(Sprite("badge_video")).At(Anchor.Bottom, -56, 14).Sized(62, 46).Node;

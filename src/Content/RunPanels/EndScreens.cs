@@ -58,7 +58,7 @@ static class EndScreens
 
         var shoot = Button.Gold("Reward/Shoot", panel.Shoot, "icon_star", video: true, width: 400);
         Popups.VideoButton(shoot, out panel.adObj);
-        panel.freeObj = Ui.Image(Sprite("pill"), Label("Reward/Free", 130, 44, 32)).At(Anchor.TopRight, 10, 20).Sized(150, 52).Node;
+        panel.freeObj = Ui.Image(Sprite("pill"), Label("Reward/Free", 170, 44, 32)).At(Anchor.TopRight, 10, 20).Sized(190, 52).Node;
         shoot.Node.Add(panel.freeObj);
         var buttons = Ui.Row(40,
             shoot,

@@ -20,7 +20,8 @@ public static class HomeCorner
     {
         var button = IconButton("items/no_ads", panel.ShowFirstPurchase, Kit.ButtonStyle.Gold, 132);
         button.Node.Name = "OfferButton";
-        var ribbon = Ui.Image(Sprite("run_ribbon"), Label(OfferKey, 170, 44, 30).Stretch(10, 6, 10, 4)).At(Anchor.Bottom, 0, -30).Sized(190, 56);
+        // The ribbon is wider than the button, so two words fit it at a readable size.
+        var ribbon = Ui.Image(Sprite("run_ribbon"), Label(OfferKey, 210, 44, 30).Stretch(10, 6, 10, 4)).At(Anchor.Bottom, 0, -30).Sized(230, 56);
         ribbon.RaycastTarget = false;
         button.Node.Add(ribbon);
         panel.firstPurchaseBtn = Ui.Node("FirstPurchase", button.At(Anchor.Top)).At(Anchor.Right, -40, -150).Sized(150, 180);

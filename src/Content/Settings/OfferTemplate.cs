@@ -44,7 +44,9 @@ public static class OfferTemplate
     {
         var icon = Ui.Image(IconOf(reward.icon), ImageType.Simple).At(Anchor.Center, 0, 24).Sized(170, 170);
         icon.PreserveAspect = true;
-        var caption = Ui.Label("", TextStyle.Default with { Size = 34, OutlineWidth = 4 }, MinTextSize).At(Anchor.Bottom, 0, 14).Sized(240, 50);
+        // A gun's name with its level takes two lines in longer languages.
+        var caption = Ui.Label("", TextStyle.Default with { Size = 34, OutlineWidth = 4 }, MinTextSize).At(Anchor.Bottom, 0, 8).Sized(244, 72);
+        caption.Wrap = true;
         caption.Text = ItemData.ItemTitles.Of(reward.title, caption);
         var shine = Ui.Image(Sprite("shine"), ImageType.Simple).At(Anchor.Center, 0, 24).Sized(230, 230);
         shine.Color = Color.White.WithAlpha(0.55f);

@@ -114,9 +114,10 @@ public static partial class WorkshopTemplate
         panel.buyTuts = [Hint(buy.Node, 0, 130, 180)];
         table.buyButton = buy.Node;
 
-        var free = Button.Secondary("WorkShop/FreeGun", table.GetFreeGun, "icon_gift", video: true, width: 300);
+        // The free gun's two words need more room than the play button's one, so their places share out the row that way.
+        var free = Button.Secondary("WorkShop/FreeGun", table.GetFreeGun, "icon_gift", video: true, width: 336);
         table.adButton = free.Node;
-        var buyPlace = Ui.Node("Buy", buy, free).Sized(300, ButtonHeight);
+        var buyPlace = Ui.Node("Buy", buy, free).Sized(336, ButtonHeight);
         buy.Node.At(Anchor.Center);
         free.Node.At(Anchor.Center);
 
@@ -128,8 +129,8 @@ public static partial class WorkshopTemplate
         supply.Node.At(Anchor.Center);
 
         var go = quick
-            ? Button.Primary("WorkShop/Continue", panel.Continue, "icon_play", width: 320)
-            : Button.Primary(Home.HomeTemplate.PlayKey, panel.QuickStart, "icon_play", width: 320);
+            ? Button.Primary("WorkShop/Continue", panel.Continue, "icon_play", width: 284)
+            : Button.Primary(Home.HomeTemplate.PlayKey, panel.QuickStart, "icon_play", width: 284);
         if (!quick) panel.playBtn = go.Node;
 
         var row = Ui.Row(24, buyPlace, supplyPlace, go);

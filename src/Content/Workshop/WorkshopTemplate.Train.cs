@@ -43,11 +43,11 @@ public static partial class WorkshopTemplate
             progress.nextTrainIcon.At(Anchor.Right, 0, 0),
             nextMax).Stretch();
         progress.normalObj = normal;
-        var progressRow = Ui.Node("UpgradeProgress", normal, max).Sized(540, 96);
+        var progressRow = Ui.Node("UpgradeProgress", normal, max).Sized(520, 96);
         progressRow.AddComponent(progress);
 
         view.upgradePrice = Ui.Label("", Small with { Size = 34 }, 26).Stretch(56, 4, 18, 4);
-        var upgrade = Button.Gold("WorkShop/Upgrade", view.Upgrade, "icon_upgrade", width: 272);
+        var upgrade = Button.Gold("WorkShop/Upgrade", view.Upgrade, "icon_upgrade", width: 292);
         upgrade.Node.Add(Ui.Image(Sprite("pill"), Icon("icon_coin", 50).At(Anchor.Left, 2, 0), view.upgradePrice).At(Anchor.Top, 0, 20).Sized(170, 50));
         view.upgradeBtn = upgrade.Node;
         panel.upgradeTuts = [Hint(upgrade.Node, 0, 130, 180)];

@@ -6,7 +6,10 @@ namespace DevKit.Autoplay;
 public sealed partial class Autopilot
 {
     MainMenuPanel? visit;
-    readonly HashSet<UpgradeButton> cardsBoughtThisVisit = [];
+    readonly HashSet<UpgradeButton> cardsRefusedThisVisit = [];
+
+    /// <summary>The stat card pressed last and the price it showed then; null when no press waits to be judged.</summary>
+    (UpgradeButton Card, string? Price)? lastCardPress;
     bool workshopOpenedThisVisit;
 
     /// <summary>The workshop button as learnt from the tutorial's hint, by the name of its object.</summary>
@@ -20,7 +23,8 @@ public sealed partial class Autopilot
         if (visit != home)
         {
             visit = home;
-            cardsBoughtThisVisit.Clear();
+            cardsRefusedThisVisit.Clear();
+            lastCardPress = null;
             workshopOpenedThisVisit = false;
         }
 
@@ -34,17 +38,27 @@ public sealed partial class Autopilot
             return true;
         }
 
-        // One of each card a visit, cheapest first.
+        // A paid card shows its next, higher price; a press that left the price as it was was turned down.
+        if (lastCardPress is var (pressed, price))
+        {
+            lastCardPress = null;
+            if (pressed.priceText?.Text == price) cardsRefusedThisVisit.Add(pressed);
+            else
+            {
+                StatUpgrades++;
+                Saw("stat upgrade");
+            }
+        }
+
+        // The cards with what is left, always the cheapest, as long as the coins reach it.
         var card = ScreenReader.Pressables()
             .Select(b => (Button: b, Card: b.Node.GetComponentInParent<UpgradeButton>()))
-            .Where(c => c.Card is { } u && !cardsBoughtThisVisit.Contains(u) && ScreenReader.Shown(u.coinBtn) && ScreenReader.Within(c.Button.Node, u.coinBtn!))
+            .Where(c => c.Card is { } u && !cardsRefusedThisVisit.Contains(u) && ScreenReader.Shown(u.coinBtn) && ScreenReader.Within(c.Button.Node, u.coinBtn!))
             .OrderBy(c => ScreenReader.Number(c.Card!.priceText?.Text) ?? int.MaxValue)
             .FirstOrDefault();
         if (card.Card is { } upgrade && Affordable(ScreenReader.Number(upgrade.priceText?.Text)) && Press(card.Button))
         {
-            cardsBoughtThisVisit.Add(upgrade);
-            StatUpgrades++;
-            Saw("stat upgrade");
+            lastCardPress = (upgrade, upgrade.priceText?.Text);
             return true;
         }
 

@@ -22,7 +22,7 @@ public static class ChapterShots
         try
         {
             using var host = EnemyFightShot.OpenMainScene(data);
-            Until(host, () => Run is { isReady: true });
+            StageShots.Until(host, () => Run is { isReady: true });
             var progress = DataManagement.DataManager.Instance.userData.progressData!;
             var config = Game.Controller.Instance.gameConfig;
             for (var chapter = 0; chapter < Content.World.ChapterLooks.All.Count; chapter++)
@@ -34,22 +34,22 @@ public static class ChapterShots
                 progress.currentBonusStage = stage;
                 var run = Run!;
                 LevelLoading.Instance!.Active(2, run.Destroy, () => MainMenuPanel.Instance?.SetUp(), false);
-                Until(host, () => Run is { isLevelInit: true } next && next != run && MainMenuPanel.Instance is { IsActiveAndEnabled: true });
+                StageShots.Until(host, () => Run is { isLevelInit: true } next && next != run && MainMenuPanel.Instance is { IsActiveAndEnabled: true });
                 // Offers that the home screen opens on its own are put away, then the home screen itself, to see the station.
                 for (var f = 0; f < 120; f++)
                 {
                     if (PanelManager.Instance?.stack.Count > 0 && PanelManager.Instance.stack.Peek() is { isPersistant: false } offer) offer.Close();
                     host.Frame();
                 }
-                Shoot(host, folder, $"chapter-{chapter}-home.png", 0, written);
+                StageShots.Shoot(host, folder, $"chapter-{chapter}-home.png", 0, written);
                 MainMenuPanel.Instance!.Close();
-                Shoot(host, folder, $"chapter-{chapter}-station.png", 60, written);
+                StageShots.Shoot(host, folder, $"chapter-{chapter}-station.png", 60, written);
                 MainMenuPanel.Instance.StartLevel();
-                Until(host, () => Answer(host) && Run!.isReady);
+                StageShots.Until(host, () => Answer(host) && Run!.isReady);
                 Run!.train!.isVunerable = false;
-                Shoot(host, folder, $"chapter-{chapter}-leaving.png", 120, written);
+                StageShots.Shoot(host, folder, $"chapter-{chapter}-leaving.png", 120, written);
                 Fight(host, 60 * 8);
-                Shoot(host, folder, $"chapter-{chapter}-fight.png", 0, written);
+                StageShots.Shoot(host, folder, $"chapter-{chapter}-fight.png", 0, written);
                 fights.Add(written[^1]);
                 host.Release(1500, 600);
 
@@ -65,13 +65,13 @@ public static class ChapterShots
                         piece = n;
                     });
                     Fight(host, 60 * 10, () => piece is not null && HeadlessHost.WorldToCanvas(piece.Position) is { X: > 900 and < 1300 });
-                    Shoot(host, folder, $"chapter-{chapter}-{name}.png", 0, written);
+                    StageShots.Shoot(host, folder, $"chapter-{chapter}-{name}.png", 0, written);
                     Fight(host, 60 * 4, () => piece is not null && HeadlessHost.WorldToCanvas(piece.Position) is { X: > 2400 });
                 }
                 host.Release(1500, 600);
                 // The camera drawn in on the train as at a midway stop, where the view reaches lowest.
                 Run!.CenterCameraOnPlayer().Forget();
-                Shoot(host, folder, $"chapter-{chapter}-stop.png", 240, written);
+                StageShots.Shoot(host, folder, $"chapter-{chapter}-stop.png", 240, written);
             }
         }
         finally
@@ -141,25 +141,5 @@ public static class ChapterShots
         using var file = File.Create(path);
         png.SaveTo(file);
         return path;
-    }
-
-    /// <summary>Frames without drawing outrun the art baking on workers, so this waits on the wall clock.</summary>
-    static void Until(HeadlessHost host, Func<bool> condition)
-    {
-        var limit = DateTime.UtcNow.AddSeconds(90);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > limit) throw new TimeoutException("The chapter's run did not come up");
-            host.Frame();
-            Thread.Sleep(1);
-        }
-    }
-
-    static void Shoot(HeadlessHost host, string folder, string name, int frames, List<string> written)
-    {
-        host.RunFrames(frames);
-        var path = Path.Combine(folder, name);
-        host.Screenshot(path);
-        written.Add(path);
     }
 }

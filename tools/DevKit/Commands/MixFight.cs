@@ -13,8 +13,6 @@ namespace DevKit.Commands;
 /// </summary>
 public static class MixFight
 {
-    static readonly string[] allyGuns = ["Gun_2_1", "Gun_3_2", "Gun_4_0", "Gun_5_2"];
-
     /// <summary>What was heard and how hard the mix was pushed.</summary>
     public sealed record Recording(float[] Stereo, float LimiterPeak, float LimiterLeastGain, float LimitedShare, int MostVoices, int Spawned, bool TrainLost);
 
@@ -23,10 +21,7 @@ public static class MixFight
     {
         Desktop.GameStart.Start(host.Host);
         GameShots.WaitForScene(host, "IntroScene");
-        var inventory = DataManagement.DataManager.Instance.userData.inventory!;
-        for (var i = 0; i < allyGuns.Length; i++) inventory.SetSupportItem(i, new DataManagement.Item(allyGuns[i], 1), false);
-        inventory.SelectedTrain = new DataManagement.Item("Train_4", 1);
-        inventory.SelectedMainGun = new DataManagement.Item("MachineGun_4_3", 1);
+        TrainFightShot.EquipGrandest();
         GameShots.WaitForScene(host, "MainScene");
         var run = (RunnerGameController)Game.Controller.Instance.gameController!;
         // The first run sets off by itself and waits at its first enemy for the shooting hint to be answered.

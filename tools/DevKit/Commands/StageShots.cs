@@ -51,18 +51,18 @@ public static class StageShots
     }
 
     /// <summary>Frames without drawing outrun the art baking on workers, so this waits on the wall clock.</summary>
-    static void Until(HeadlessHost host, Func<bool> condition)
+    internal static void Until(HeadlessHost host, Func<bool> condition)
     {
         var limit = DateTime.UtcNow.AddSeconds(90);
         while (!condition())
         {
-            if (DateTime.UtcNow > limit) throw new TimeoutException("The first run did not come up");
+            if (DateTime.UtcNow > limit) throw new TimeoutException("The run did not reach the awaited state in time");
             host.Frame();
             Thread.Sleep(1);
         }
     }
 
-    static void Shoot(HeadlessHost host, string folder, string name, int frames, List<string> written)
+    internal static void Shoot(HeadlessHost host, string folder, string name, int frames, List<string> written)
     {
         host.RunFrames(frames);
         var path = Path.Combine(folder, name);

@@ -20,11 +20,7 @@ public static class TrainFightShot
             using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
             Desktop.GameStart.Start(host.Host);
             GameShots.WaitForScene(host, "IntroScene");
-            // The player's things are chosen before the run's scene builds the train and its crew from them.
-            var inventory = DataManagement.DataManager.Instance.userData.inventory!;
-            for (var i = 0; i < allyGuns.Length; i++) inventory.SetSupportItem(i, new DataManagement.Item(allyGuns[i], 1), false);
-            inventory.SelectedTrain = new DataManagement.Item("Train_4", 1);
-            inventory.SelectedMainGun = new DataManagement.Item("MachineGun_4_3", 1);
+            EquipGrandest();
             GameShots.WaitForScene(host, "MainScene");
             host.RunFrames(120);
             var controller = (RunnerGameController)Game.Controller.Instance.gameController!;
@@ -45,6 +41,18 @@ public static class TrainFightShot
         {
             Directory.Delete(data, true);
         }
+    }
+
+    /// <summary>
+    /// Gives the player the grandest train, four allies with guns of the higher tiers and the best main gun; called
+    /// before the run's scene builds the train and its crew from the player's things.
+    /// </summary>
+    public static void EquipGrandest()
+    {
+        var inventory = DataManagement.DataManager.Instance.userData.inventory!;
+        for (var i = 0; i < allyGuns.Length; i++) inventory.SetSupportItem(i, new DataManagement.Item(allyGuns[i], 1), false);
+        inventory.SelectedTrain = new DataManagement.Item("Train_4", 1);
+        inventory.SelectedMainGun = new DataManagement.Item("MachineGun_4_3", 1);
     }
 
     static void Place(EnemyKind kind, Vector3 at)
