@@ -6,7 +6,8 @@ namespace DevKit.Commands;
 
 /// <summary>
 /// Plays the game far enough to see the screens whose labels code fills by key, which a bare template leaves
-/// empty: the first run with its HUD and card screen, the run's banners, the home screen and the settings. At
+/// empty: the first run with its HUD and card screen, the run's banners and count-down, the home screen, the
+/// settings, the win screen, the stage choice and the workshop. At
 /// each screen, the texts of every language are laid out in the labels that show them.
 /// </summary>
 public static class GameTextPass
@@ -22,7 +23,7 @@ public static class GameTextPass
             using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
             labels.Listen();
             global::Desktop.GameStart.Start(host.Host);
-            Until(host, () => Current is { isReady: true });
+            StageShots.Until(host, () => Current is { isReady: true });
             host.RunFrames(60);
             labels.CheckScreen(step);
 
@@ -49,6 +50,13 @@ public static class GameTextPass
             host.RunFrames(30);
             labels.CheckScreen(step);
             host.RunFrames(120);
+            BonusStageBanner.Instance?.SetUp();
+            host.RunFrames(30);
+            labels.CheckScreen(step);
+            host.RunFrames(120);
+            CountDownPanel.Instance?.CountDown(3);
+            host.RunFrames(200);
+            labels.CheckScreen(step);
 
             step = "the home screen";
             var run = Current!;
@@ -56,7 +64,7 @@ public static class GameTextPass
             user.progressData!.homeTut = HomeTutDataSO.Done;
             user.progressData.currentStage = 12;
             LevelLoading.Instance!.Active(2, run.Destroy, () => MainMenuPanel.Instance?.SetUp(), false);
-            Until(host, () => Current is { isLevelInit: true } next && next != run && MainMenuPanel.Instance is { IsActiveAndEnabled: true });
+            StageShots.Until(host, () => Current is { isLevelInit: true } next && next != run && MainMenuPanel.Instance is { IsActiveAndEnabled: true });
             host.RunFrames(90);
             labels.CheckScreen(step);
             var bar = MainMenuPanel.Instance!.controlBar!;
@@ -68,8 +76,15 @@ public static class GameTextPass
             }
 
             step = "the settings";
-            PanelManager.Create<SettingPanel>(p => p.SetUp());
-            host.RunFrames(40);
+            Show<SettingPanel>(host, labels, step, p => p.SetUp());
+
+            step = "the end of a run";
+            Show<WinPanel>(host, labels, step, p => p.SetUpWith(Current, 7, 120));
+            Show<WarGameSelectPanel>(host, labels, step, p => p.SetUp(Current!));
+
+            step = "the workshop";
+            PanelManager.Create(WorkshopPanel.QuickAddress, (p, _) => ((WorkshopPanel)p).SetUp(null, null));
+            host.RunFrames(90);
             labels.CheckScreen(step);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
@@ -79,9 +94,20 @@ public static class GameTextPass
         finally
         {
             LabelFitChecks.StopListening();
-            try { Directory.Delete(data, true); }
-            catch (IOException) { }
+            Directory.Delete(data, true);
         }
+    }
+
+    /// <summary>Opens a pop-up, checks the screen once it has come up, and closes it again.</summary>
+    static void Show<T>(HeadlessHost host, LabelFitChecks labels, string step, Action<T> setUp) where T : Panel
+    {
+        T? opened = null;
+        PanelManager.Create<T>(panel => setUp(opened = panel));
+        StageShots.Until(host, () => opened is not null);
+        host.RunFrames(60);
+        labels.CheckScreen(step);
+        opened!.Close();
+        host.RunFrames(40);
     }
 
     static void CloseAll(HeadlessHost host)
@@ -90,18 +116,6 @@ public static class GameTextPass
         {
             top.Close();
             host.RunFrames(40);
-        }
-    }
-
-    /// <summary>Frames without drawing outrun the art baking on workers, so this waits on the wall clock.</summary>
-    static void Until(HeadlessHost host, Func<bool> condition)
-    {
-        var limit = DateTime.UtcNow.AddSeconds(90);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > limit) throw new TimeoutException("it did not come up in 90 seconds");
-            host.Frame();
-            Thread.Sleep(1);
         }
     }
 }
