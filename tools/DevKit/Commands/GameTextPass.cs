@@ -22,7 +22,7 @@ public static class GameTextPass
             using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
             labels.Listen();
             global::Desktop.GameStart.Start(host.Host);
-            Until(host, () => Current is { isReady: true });
+            StageShots.Until(host, () => Current is { isReady: true });
             host.RunFrames(60);
             labels.CheckScreen(step);
 
@@ -56,7 +56,7 @@ public static class GameTextPass
             user.progressData!.homeTut = HomeTutDataSO.Done;
             user.progressData.currentStage = 12;
             LevelLoading.Instance!.Active(2, run.Destroy, () => MainMenuPanel.Instance?.SetUp(), false);
-            Until(host, () => Current is { isLevelInit: true } next && next != run && MainMenuPanel.Instance is { IsActiveAndEnabled: true });
+            StageShots.Until(host, () => Current is { isLevelInit: true } next && next != run && MainMenuPanel.Instance is { IsActiveAndEnabled: true });
             host.RunFrames(90);
             labels.CheckScreen(step);
             var bar = MainMenuPanel.Instance!.controlBar!;
@@ -79,8 +79,7 @@ public static class GameTextPass
         finally
         {
             LabelFitChecks.StopListening();
-            try { Directory.Delete(data, true); }
-            catch (IOException) { }
+            Directory.Delete(data, true);
         }
     }
 
@@ -90,18 +89,6 @@ public static class GameTextPass
         {
             top.Close();
             host.RunFrames(40);
-        }
-    }
-
-    /// <summary>Frames without drawing outrun the art baking on workers, so this waits on the wall clock.</summary>
-    static void Until(HeadlessHost host, Func<bool> condition)
-    {
-        var limit = DateTime.UtcNow.AddSeconds(90);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > limit) throw new TimeoutException("it did not come up in 90 seconds");
-            host.Frame();
-            Thread.Sleep(1);
         }
     }
 }
