@@ -108,7 +108,7 @@ public static partial class WorkshopTemplate
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         var level = Ui.Label("", Small, 26).At(Anchor.Bottom, 0, 20).Sized(size - 20, 34);
-        slot.lockText = Ui.Label("", Small with { Size = 28 }, 26).At(Anchor.Bottom, 0, 22).Sized(size - 10, 34);
+        slot.lockText = Ui.Label("", Small with { Size = 28 }, 26).At(Anchor.Bottom, 0, 22).Sized(size - 4, 34);
         var locked = Ui.Node("Locked", Icon("icon_lock", size * 0.4f).At(Anchor.Center, 0, 14), slot.lockText).Stretch();
         var node = Ui.Node(main ? "MainGunSlot" : "SupportSlot" + index, face, icon, level, locked).Sized(size, size);
         slot.icon = icon;
