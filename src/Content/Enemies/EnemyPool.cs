@@ -11,6 +11,9 @@ public static class EnemyPool
         var world = PhysicsWorld.Current;
         world.IgnoreLayerCollision(EnemyBullets.ShotLayer, EnemyTemplates.Layer);
         world.IgnoreLayerCollision(EnemyBullets.ShotLayer, EnemyBullets.ShotLayer);
+        // Enemies overlap freely and nothing of theirs answers another's touch; in a crowd every pair would
+        // otherwise be tested and tracked.
+        world.IgnoreLayerCollision(EnemyTemplates.Layer, EnemyTemplates.Layer);
         var node = new Node("EnemySpawner");
         // Ids 30 and up are the bosses.
         var count = EnemyKinds.All.Concat(Bosses.BossKinds.All).Max(k => k.Id) + 1;

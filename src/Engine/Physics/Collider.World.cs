@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -119,8 +120,43 @@ public abstract partial class Collider
         if (Node.Layer != LayerIndex) ApplyFilter();
         if (Node.PoseVersion == seenPoseVersion) return;
         seenPoseVersion = Node.PoseVersion;
-        if (!Near(RelativeToBody(), bakedRelative)) Rebuild();
+        var relative = RelativeToBody();
+        if (!Near(relative, bakedRelative) && !TryRescale(relative)) Rebuild();
         if (ownBody is not null) PlaceOwnBody();
+    }
+
+    /// <summary>
+    /// A change of size alone scales the shapes where they stand, about the body's origin: a figure that pulses
+    /// or shakes would otherwise build new fixtures every step.
+    /// </summary>
+    bool TryRescale(Matrix3x2 relative)
+    {
+        if (Body is null || Fixtures.Count == 0) return false;
+        var before = new Vector2(bakedRelative.M11, bakedRelative.M12).Length();
+        var k = new Vector2(relative.M11, relative.M12).Length() / before;
+        if (!(k > 0) || !float.IsFinite(k) || !Near(bakedRelative * Matrix3x2.CreateScale(k), relative)) return false;
+        foreach (var f in Fixtures)
+            if (f.Shape is not (CircleShape or PolygonShape)) return false;
+        foreach (var f in Fixtures)
+        {
+            if (f.Shape is CircleShape circle)
+            {
+                circle.Position *= k;
+                circle.Radius *= k;
+                continue;
+            }
+            var polygon = (PolygonShape)f.Shape;
+            var vertices = polygon.Vertices;
+            for (var i = 0; i < vertices.Count; i++) vertices[i] *= k;
+            // Setting the density again works out the centroid and mass of the moved corners.
+            polygon.Density = polygon.Density;
+        }
+        bakedRelative = relative;
+        // The broad phase learns the new bounds.
+        var position = Body.Position;
+        Body.SetTransform(ref position, Body.Rotation);
+        rigidbody?.FixturesChanged();
+        return true;
     }
 
     void PlaceOwnBody()

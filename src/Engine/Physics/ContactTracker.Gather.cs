@@ -69,13 +69,14 @@ internal sealed partial class ContactTracker
     {
         var proxy = world.Space.ContactManager.BroadPhase.GetProxy(proxyId);
         var fixture = proxy.Fixture;
-        if (fixture.Tag is not Collider other || other == current || !other.InWorld) return true;
+        if (fixture.Tag is not Collider other || other == current) return true;
+        // The cheapest test first: in a crowd most neighbours are on layers that never meet.
+        if (!world.LayersCollide(current.LayerIndex, other.LayerIndex) || !other.InWorld) return true;
         var otherBody = fixture.Body;
         if (otherBody == current.Body) return true;
         var trigger = current.IsTrigger || other.IsTrigger;
         if (!trigger && (currentDynamic || otherBody.BodyType == BodyType.Dynamic)) return true; // the solver's
         if (otherBody.BodyType != BodyType.Static && other.Id < current.Id) return true; // found from its side
-        if (!world.LayersCollide(current.LayerIndex, other.LayerIndex)) return true;
         var known = Find(current, other);
         if (known is not null && known.SeenStep == step) return true;
         otherBody.GetTransform(out var otherTransform);
@@ -92,3 +93,4 @@ internal sealed partial class ContactTracker
         return true;
     }
 }
+

@@ -1,21 +1,24 @@
 namespace Engine.Scenes;
 
 /// <summary>
-/// Components called in registration order. Removal during a walk leaves a gap that is closed afterwards;
-/// components added during a walk are first called on the next walk.
+/// Components called in registration order. A removal leaves a gap, closed after the next walk, so that a
+/// crowd leaving at once costs one pass rather than one each; components added during a walk are first
+/// called on the next walk.
 /// </summary>
 internal sealed class UpdateList
 {
     readonly List<Component?> items = [];
     readonly Dictionary<Component, int> index = new(ReferenceEqualityComparer.Instance);
     bool walking;
-    bool gaps;
+    int holes;
 
     public int Count => index.Count;
 
     public void Add(Component c)
     {
         if (index.ContainsKey(c)) return;
+        // A list that is not walked for a while (physics at time scale 0) still closes its gaps.
+        if (!walking && holes > 32 && holes * 2 > items.Count) Compact();
         index[c] = items.Count;
         items.Add(c);
     }
@@ -24,8 +27,7 @@ internal sealed class UpdateList
     {
         if (!index.Remove(c, out var i)) return;
         items[i] = null;
-        if (walking) gaps = true;
-        else Compact();
+        holes++;
     }
 
     public void ForEach(Action<Component> call)
@@ -40,12 +42,12 @@ internal sealed class UpdateList
             catch (Exception e) { Log.Error(e, c.ToString()); }
         }
         walking = false;
-        if (gaps) Compact();
+        if (holes > 0) Compact();
     }
 
     void Compact()
     {
-        gaps = false;
+        holes = 0;
         var w = 0;
         for (var r = 0; r < items.Count; r++)
         {

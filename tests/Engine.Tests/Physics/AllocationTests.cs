@@ -59,6 +59,38 @@ public class AllocationTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    /// <summary>A crew member jolting with the vehicle it rides: its shapes grow and shrink with it, on the same fixtures.</summary>
+    [Fact]
+    public void A_collider_whose_node_pulses_in_size_follows_it_without_new_fixtures()
+    {
+        using var host = new TestHost();
+        var rider = PhysicsKit.Body("rider", Vector2.Zero, RigidbodyType.Kinematic, new CapsuleCollider { Size = new Vector2(1, 2) });
+        var hat = new Node("hat", rider) { LocalPosition = new Vector3(0, 1.5f, 0) };
+        hat.AddComponent(new CircleCollider { Radius = 0.25f });
+        var capsule = rider.GetComponent<CapsuleCollider>()!;
+        host.Frames(2);
+        void Pulse(int step) => rider.LocalScale = new Vector3(1 + step % 6 * 0.02f, 1 + step % 6 * 0.02f, 1);
+        for (var i = 0; i < 12; i++)
+        {
+            Pulse(i);
+            host.Frames(1);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+        {
+            Pulse(i);
+            host.Frames(1);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        rider.LocalScale = new Vector3(1.5f, 1.5f, 1);
+        host.Frames(2);
+        Assert.Equal(3f, capsule.Bounds.Height, 0.05f);
+        Assert.True(Engine.Physics.Physics.Raycast(new Vector2(0, 5), -Vector2.UnitY, 10, out var hit));
+        Assert.Equal(1.5f * 1.75f, hit.Point.Y, 0.05f); // the hat's top, moved and grown with its rider
+    }
+
     sealed class Sweeper : Component
     {
         public float Speed;

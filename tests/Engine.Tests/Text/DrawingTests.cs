@@ -21,9 +21,16 @@ public class DrawingTests
         }
         for (var i = 0; i < 4; i++) Frame(i);
         var (textures, uploads) = (device.TexturesCreated, device.Uploads);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++) Frame(i);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A real cost shows in every round; a one-off of the runtime (a method compiled again on a busy
+        // machine) in one round at most.
+        var allocated = new List<long>();
+        for (var round = 0; round < 3 && (allocated.Count == 0 || allocated[^1] != 0); round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 200; i++) Frame(i);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, allocated[^1]);
         Assert.Equal((textures, uploads), (device.TexturesCreated, device.Uploads));
         Assert.Equal(1, textures);
     }

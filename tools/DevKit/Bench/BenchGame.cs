@@ -66,8 +66,12 @@ public sealed class BenchGame : IDisposable
         }
     }
 
+    /// <summary>Runs before each frame of <see cref="Frame"/>, outside its timing.</summary>
+    public Action? BeforeFrame { get; set; }
+
     public void Frame()
     {
+        BeforeFrame?.Invoke();
         watch.Restart();
         Host.Frame();
         FrameTimes?.Add(watch.Elapsed.TotalMilliseconds);

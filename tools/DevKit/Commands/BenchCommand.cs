@@ -18,8 +18,10 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures speed and memory in the heaviest fight");
-        command.SetAction(_ => Run());
+        var profile = new Option<int>("--profile") { Description = "Only plays the fight's logic with this many times the enemies and bullets for a minute, to run under a profiler" };
+        var draw = new Option<bool>("--draw") { Description = "With --profile, also draws each frame" };
+        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw };
+        command.SetAction(r => r.GetValue(profile) is > 0 and var scale ? Profile(scale, r.GetValue(draw)) : Run());
         return command;
     }
 
@@ -50,6 +52,21 @@ public static class BenchCommand
         return 0;
     }
 
+    static int Profile(int scale, bool draw)
+    {
+        using var game = FightBench.Start(draw, scale);
+        for (var i = 0; i < Warm; i++) game.Frame();
+        using var allocations = new AllocationListener();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        var frames = 0;
+        for (; watch.Elapsed.TotalSeconds < 60; frames++) game.Frame();
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Math.Max(1, frames);
+        foreach (var (type, bytes) in allocations.Top(15)) Console.WriteLine($"{bytes / Math.Max(1, frames),8} B/frame  {type}");
+        JsonLine.Write(new { scale, frames, bytesPerFrame = perFrame, logicSpeedup = Math.Round(frames / 60.0 / watch.Elapsed.TotalSeconds, 1) });
+        return 0;
+    }
+
     /// <summary>The 99.9th-percentile frame over the median, from the game's start through a minute of its first stage.</summary>
     static double FirstPlay()
     {
@@ -66,23 +83,27 @@ public static class BenchCommand
     {
         RecordingDevice? device = null;
         using var game = FightBench.Start(draw: true, device: inner => device = new RecordingDevice(inner));
-        var watch = new Stopwatch();
-        Action frame = () => game.Host.Frame();
-        for (var i = 0; i < Warm; i++) Time(frame, watch);
+        for (var i = 0; i < Warm; i++) game.Frame();
         // The measuring itself allocates nothing inside the timed loop.
-        var steady = new double[Timed];
+        game.FrameTimes = new List<double>(Timed);
         var gen2Before = GC.CollectionCount(2);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Timed; i++) steady[i] = Time(frame, watch);
+        for (var i = 0; i < Timed; i++) game.Frame();
+        var steady = game.FrameTimes.ToArray();
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Timed;
         var gen2 = GC.CollectionCount(2) - gen2Before;
 
         device!.Recording = true;
-        game.Host.Frame();
+        game.Frame();
         device.Recording = false;
         var replay = new double[Timed];
-        Action bareFrame = device.Replay;
-        for (var i = 0; i < Timed; i++) replay[i] = Time(bareFrame, watch);
+        var watch = new Stopwatch();
+        for (var i = 0; i < Timed; i++)
+        {
+            watch.Restart();
+            device.Replay();
+            replay[i] = watch.Elapsed.TotalMilliseconds;
+        }
         return (Median(steady), Median(replay), bytes, gen2, device.Recorded.Count);
     }
 
@@ -90,9 +111,9 @@ public static class BenchCommand
     static double LogicSeconds(int scale)
     {
         using var game = FightBench.Start(draw: false, scale);
-        for (var i = 0; i < 60; i++) game.Host.Frame();
+        for (var i = 0; i < 60; i++) game.Frame();
         var watch = Stopwatch.StartNew();
-        for (var i = 0; i < LogicFrames; i++) game.Host.Frame();
+        for (var i = 0; i < LogicFrames; i++) game.Frame();
         return watch.Elapsed.TotalSeconds;
     }
 
@@ -111,13 +132,6 @@ public static class BenchCommand
         }
         var fiftieth = GC.GetTotalMemory(forceFullCollection: true);
         return (fiftieth - fifth) * 100.0 / fifth;
-    }
-
-    static double Time(Action action, Stopwatch watch)
-    {
-        watch.Restart();
-        action();
-        return watch.Elapsed.TotalMilliseconds;
     }
 
     static double Median(double[] values)
