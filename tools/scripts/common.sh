@@ -17,11 +17,14 @@ GAME_PACKAGES=(
 # Installs the Debian packages that are missing, saying which. Does nothing where there is no apt.
 need_packages() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0
-  local missing=() wanted choice found
+  local missing=() wanted choice found installed
+  # One query for every package: the game's start waits on this.
+  # dpkg-query fails when one of the alternatives is unknown here; the others are still listed.
+  installed=" $({ dpkg-query -W -f='${db:Status-Status}:${Package} ' ${*//|/ } 2>/dev/null || true; } | tr ' ' '\n' | sed -n 's/^installed://p' | tr '\n' ' ') "
   for wanted in "$@"; do
     found=
     for choice in ${wanted//|/ }; do
-      if [[ $(dpkg-query -W -f='${Status}' "$choice" 2>/dev/null) == *'install ok installed'* ]]; then found=1; break; fi
+      if [[ $installed == *" ${choice%%:*} "* ]]; then found=1; break; fi
     done
     [[ -n $found ]] || missing+=("$wanted")
   done

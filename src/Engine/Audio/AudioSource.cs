@@ -61,11 +61,11 @@ public sealed class AudioSource : Component
 
     public void UnPause() => voice.Resume();
 
-    /// <summary>Plays a clip once over whatever is playing.</summary>
+    /// <summary>Plays a clip once over whatever is playing, at its recipe's small variation of the pitch.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f, float pitch = 1f)
     {
         if (clip is null) return;
         oneShots.RemoveAll(static v => !v.IsPlaying);
-        oneShots.Add(Mixer.Play(clip, Math.Clamp(volumeScale, 0f, 1f) * volume, pitch));
+        oneShots.Add(Mixer.Play(clip, Math.Clamp(volumeScale, 0f, 1f) * volume, AudioSystem.Current.PitchFor(clip, pitch)));
     }
 }

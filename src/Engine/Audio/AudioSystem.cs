@@ -8,6 +8,9 @@ public sealed class AudioSystem : IFrameSystem
 {
     readonly Dictionary<string, object> recipes = new(StringComparer.Ordinal);
     readonly HashSet<string> unknown = new(StringComparer.Ordinal);
+
+    // A source of its own: the rules' draws must not depend on whether sound is on.
+    readonly Rng pitches = new(0x5EED);
     bool globalPause;
     bool devicePause;
 
@@ -76,6 +79,16 @@ public sealed class AudioSystem : IFrameSystem
         if (recipes.ContainsKey(address)) LoadAsync(address).Forget();
         else unknown.Add(address);
         return null;
+    }
+
+    /// <summary>
+    /// The pitch for one play of a clip: its effect recipe's variation around <paramref name="pitch"/>, so a sound
+    /// repeated many times a second does not drill into the ear; a clip without an effect recipe plays as asked.
+    /// </summary>
+    public float PitchFor(AudioClip clip, float pitch = 1)
+    {
+        ArgumentNullException.ThrowIfNull(clip);
+        return RecipeOf(clip.Name) is { PitchJitter: > 0 } recipe ? PitchVariation.Pick(recipe.PitchJitter, pitches.Value, pitch) : pitch;
     }
 
     /// <summary>The recipe of a sound effect, for its pitch variation.</summary>

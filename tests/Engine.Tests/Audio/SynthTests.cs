@@ -147,4 +147,20 @@ public sealed class SynthTests
         Assert.InRange(Level(looped, 0), 0.8f * held, 1.05f * held);
         Assert.InRange(Level(plain, 0), 0, 0.65f * held);
     }
+
+    [Fact]
+    public void EachPlayOfAnEffectStraysWithinItsJitterAndOtherClipsPlayAsAsked()
+    {
+        using var host = new TestHost();
+        var audio = AudioSystem.Current;
+        audio.Register("sfx/shot", new SoundRecipe { PitchJitter = 0.05f, Layers = [new SoundLayer()] });
+        audio.Register("sfx/steady", new SoundRecipe { Layers = [new SoundLayer()] });
+        var shot = new AudioClip("sfx/shot", TestClips.Constant(0.1f).Samples, 1);
+
+        var pitches = Enumerable.Range(0, 200).Select(_ => audio.PitchFor(shot, 2)).ToList();
+        Assert.All(pitches, p => Assert.InRange(p, 1.9f, 2.1f));
+        Assert.True(pitches.Max() - pitches.Min() > 0.15f, "The plays spread over the jitter.");
+        Assert.Equal(2, audio.PitchFor(new AudioClip("sfx/steady", shot.Samples, 1), 2));
+        Assert.Equal(1, audio.PitchFor(new AudioClip("no recipe", shot.Samples, 1)));
+    }
 }

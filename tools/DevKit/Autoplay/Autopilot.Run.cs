@@ -68,7 +68,9 @@ public sealed partial class Autopilot
         if (GameUIPanel.Instance is { shootTut.ActiveInHierarchy: true })
         {
             // The hint asks for a touch: touch where the enemy is, or in the open if none is in sight.
-            var target = (Mode == PilotMode.NeverAim ? AheadOfTheGun() : Target()) ?? new Vector2(1300, 450);
+            if (Mode == PilotMode.NeverAim && hintSpot is null && GameUIPanel.Instance.shootTut!.Children.FirstOrDefault()?.GetComponent<RectTransform>() is { } ring)
+                hintSpot = HeadlessHost.CentreOf(ring);
+            var target = (Mode == PilotMode.NeverAim ? FixedSpot() : Target()) ?? new Vector2(1300, 450);
             ReleasePointer();
             host.Press(target.X, target.Y);
             host.Frame();
@@ -143,7 +145,7 @@ public sealed partial class Autopilot
             ReleasePointer();
             return;
         }
-        if ((Mode == PilotMode.NeverAim ? AheadOfTheGun() : Target()) is not { } target)
+        if ((Mode == PilotMode.NeverAim ? FixedSpot() : Target()) is not { } target)
         {
             ReleasePointer();
             return;
@@ -161,11 +163,12 @@ public sealed partial class Autopilot
     }
 
     /// <summary>
-    /// Where a player who does not aim keeps the finger: level with the gun's muzzle, a third of the screen ahead
-    /// of it, fixed for the whole run.
+    /// Where a player who does not aim keeps the finger: on the ring the shooting hint showed, once it has been
+    /// seen, for every run after; before that level with the gun's muzzle, a third of the screen ahead of it.
     /// </summary>
-    Vector2? AheadOfTheGun()
+    Vector2? FixedSpot()
     {
+        if (hintSpot is { } seen) return seen;
         if (Game.Controller.Instance?.gameController is not RunnerGameController { train: { } train } run || !train.Node.Exists()) return null;
         if (fixedIn != run)
         {
@@ -178,6 +181,7 @@ public sealed partial class Autopilot
 
     RunnerGameController? fixedIn;
     Vector2 fixedSpot;
+    Vector2? hintSpot;
 
     Vector2? Target()
     {

@@ -15,7 +15,7 @@ public enum PilotMode
 
     /// <summary>
     /// Spends like <see cref="Normal"/> but never aims: whenever the run wants a touch it keeps the finger down
-    /// at one fixed spot straight ahead of the gun, and never follows an enemy.
+    /// on one spot, where the shooting hint's ring was shown, and never follows an enemy.
     /// </summary>
     NeverAim,
 }

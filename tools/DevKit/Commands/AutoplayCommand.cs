@@ -25,7 +25,7 @@ public static class AutoplayCommand
         };
         var neverAim = new Option<bool>("--never-aim")
         {
-            Description = "A player who never aims: the finger stays down on one spot level with the gun, a third of the screen ahead, and never follows an enemy; " +
+            Description = "A player who never aims: the finger goes down where the shooting hint's ring was shown (before that, level with the gun a third of the screen ahead), stays on that one spot in every run and never follows an enemy; " +
                 $"spends as usual; the game ends when one stage has been lost {AutoplayRun.GiveUpAfter} times",
         };
         var parallel = new Option<int>("--parallel") { Description = "Games played at once, each in its own process", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2) };
