@@ -11,7 +11,8 @@ public static partial class WorkshopTemplate
     /// <summary>Support slots shown: one for each train after the first.</summary>
     public const int SupportSlots = 4;
 
-    const float ViewWidth = 860, ViewHeight = 400, MainSlotSize = 150, SupportSlotSize = 124;
+    // The support slots take the row's spare width, so the caption of the train that opens one fits in longer languages.
+    const float ViewWidth = 860, ViewHeight = 400, MainSlotSize = 150, SupportSlotSize = 140;
 
     /// <summary>
     /// Beneath the live train: the progress from this train to the next with the upgrade button and its price,
@@ -108,7 +109,7 @@ public static partial class WorkshopTemplate
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         var level = Ui.Label("", Small, 26).At(Anchor.Bottom, 0, 20).Sized(size - 20, 34);
-        slot.lockText = Ui.Label("", Small with { Size = 28 }, 26).At(Anchor.Bottom, 0, 22).Sized(size - 10, 34);
+        slot.lockText = Ui.Label("", Small with { Size = 28 }, 26).At(Anchor.Bottom, 0, 22).Sized(size - 4, 34);
         var locked = Ui.Node("Locked", Icon("icon_lock", size * 0.4f).At(Anchor.Center, 0, 14), slot.lockText).Stretch();
         var node = Ui.Node(main ? "MainGunSlot" : "SupportSlot" + index, face, icon, level, locked).Sized(size, size);
         slot.icon = icon;

@@ -6,7 +6,8 @@ namespace DevKit.Commands;
 
 /// <summary>
 /// Plays the game far enough to see the screens whose labels code fills by key, which a bare template leaves
-/// empty: the first run with its HUD and card screen, the run's banners, the home screen and the settings. At
+/// empty: the first run with its HUD and card screen, the run's banners and count-down, the home screen, the
+/// settings, the win screen, the stage choice and the workshop. At
 /// each screen, the texts of every language are laid out in the labels that show them.
 /// </summary>
 public static class GameTextPass
@@ -49,6 +50,13 @@ public static class GameTextPass
             host.RunFrames(30);
             labels.CheckScreen(step);
             host.RunFrames(120);
+            BonusStageBanner.Instance?.SetUp();
+            host.RunFrames(30);
+            labels.CheckScreen(step);
+            host.RunFrames(120);
+            CountDownPanel.Instance?.CountDown(3);
+            host.RunFrames(200);
+            labels.CheckScreen(step);
 
             step = "the home screen";
             var run = Current!;
@@ -68,8 +76,15 @@ public static class GameTextPass
             }
 
             step = "the settings";
-            PanelManager.Create<SettingPanel>(p => p.SetUp());
-            host.RunFrames(40);
+            Show<SettingPanel>(host, labels, step, p => p.SetUp());
+
+            step = "the end of a run";
+            Show<WinPanel>(host, labels, step, p => p.SetUpWith(Current, 7, 120));
+            Show<WarGameSelectPanel>(host, labels, step, p => p.SetUp(Current!));
+
+            step = "the workshop";
+            PanelManager.Create(WorkshopPanel.QuickAddress, (p, _) => ((WorkshopPanel)p).SetUp(null, null));
+            host.RunFrames(90);
             labels.CheckScreen(step);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
@@ -81,6 +96,18 @@ public static class GameTextPass
             LabelFitChecks.StopListening();
             Directory.Delete(data, true);
         }
+    }
+
+    /// <summary>Opens a pop-up, checks the screen once it has come up, and closes it again.</summary>
+    static void Show<T>(HeadlessHost host, LabelFitChecks labels, string step, Action<T> setUp) where T : Panel
+    {
+        T? opened = null;
+        PanelManager.Create<T>(panel => setUp(opened = panel));
+        StageShots.Until(host, () => opened is not null);
+        host.RunFrames(60);
+        labels.CheckScreen(step);
+        opened!.Close();
+        host.RunFrames(40);
     }
 
     static void CloseAll(HeadlessHost host)

@@ -85,7 +85,10 @@ public sealed class LabelFitChecks(TextTable table, List<string> problems)
                 Box = box,
             };
             var size = block.Measure();
-            if (size.X <= box.X + Slack && (box.Y <= 0 || size.Y <= box.Y + Slack)) continue;
+            // A single line is held to its letters, not to the whole line box: the CJK and Thai faces have tall
+            // line boxes, and the empty part of it may hang over a snug label without hiding anything.
+            var height = block.LineCount == 1 ? block.AppliedSize : size.Y;
+            if (size.X <= box.X + Slack && (box.Y <= 0 || height <= box.Y + Slack)) continue;
             var problem = $"text {key} ({TextTable.LanguageCodes[j]}): {size.X:0}x{size.Y:0} at {block.AppliedSize:0.#} px " +
                           $"overflows its label {PathOf(label.Node)} of {box.X:0}x{box.Y:0} in {where}";
             if (reported.Add(problem)) problems.Add(problem);

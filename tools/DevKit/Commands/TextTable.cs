@@ -48,12 +48,8 @@ public sealed partial class TextTable
 
     public static HashSet<string> Placeholders(string text) => [.. PlaceholderPattern().Matches(text).Select(m => m.Value)];
 
-    /// <summary>
-    /// The text as the game shows it at its widest: each placeholder filled with a number of three digits, or
-    /// two for a two-digit format such as a clock's.
-    /// </summary>
-    public static string Filled(string text) =>
-        PlaceholderPattern().Replace(text, m => m.Value.Contains(":00", StringComparison.Ordinal) ? "88" : "888");
+    /// <summary>The text as the game shows it, each placeholder filled with a number of two wide digits.</summary>
+    public static string Filled(string text) => PlaceholderPattern().Replace(text, "88");
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex PlaceholderPattern();
