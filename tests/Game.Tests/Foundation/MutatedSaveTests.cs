@@ -58,9 +58,11 @@ public class MutatedSaveTests
             using (var rig = new WorkshopRig(folder, home: true))
             {
                 rig.Frames(30);
-                var failures = FoundationHost.Errors.Where(e => !e.StartsWith("E The save file", StringComparison.Ordinal)).ToList();
+                // The rig builds the home screen and the workshop only; the offer a player with advertisements gets is not among them.
+                var failures = FoundationHost.Errors.Where(e => !e.StartsWith("E The save file", StringComparison.Ordinal)
+                    && !e.Contains("No asset at address 'FirstPurchasePanel'", StringComparison.Ordinal)).ToList();
                 Assert.True(failures.Count == 0, $"{mutation}: {string.Join("; ", failures)}");
-                if (FoundationHost.Errors.Count > failures.Count)
+                if (FoundationHost.Errors.Any(e => e.StartsWith("E The save file cannot be read", StringComparison.Ordinal)))
                     Assert.NotEmpty(Directory.GetFiles(folder, SaveUtility.FileName + ".unreadable-*"));
                 Assert.True(WorkshopRig.User.inventory!.coin >= 0, $"{mutation}: coins {WorkshopRig.User.inventory.coin}");
             }

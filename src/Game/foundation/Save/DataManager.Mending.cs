@@ -24,12 +24,14 @@ public sealed partial class DataManager
             Fix(wrong, "owned items", () => inventory.userItems = (inventory.userItems ?? []).Where(kv => kv.Value is not null).ToDictionary());
         if (inventory.inUseWearableItems is null || inventory.inUseWearableItems.Values.Any(i => i?.id is null))
             Fix(wrong, "worn items", () => inventory.inUseWearableItems = (inventory.inUseWearableItems ?? []).Where(kv => kv.Value?.id is not null).ToDictionary());
-        if (inventory.SelectedMainGun?.id is null) Fix(wrong, "the main gun", () => inventory.SelectedMainGun = new Item("MachineGun_0_0", 1));
-        if (inventory.SelectedTrain?.id is null) Fix(wrong, "the train", () => inventory.SelectedTrain = new Item("Train_0", 1));
+        if (string.IsNullOrEmpty(inventory.SelectedMainGun?.id)) Fix(wrong, "the main gun", () => inventory.SelectedMainGun = new Item("MachineGun_0_0", 1));
+        if (string.IsNullOrEmpty(inventory.SelectedTrain?.id)) Fix(wrong, "the train", () => inventory.SelectedTrain = new Item("Train_0", 1));
         if (inventory.SelectedOutfit?.id is null && inventory.SelectedOutfit is not null) Fix(wrong, "the outfit", () => inventory.SelectedOutfit = null);
         if (progress.itemAdProgress is null) Fix(wrong, "advertisement progress", () => progress.itemAdProgress = []);
         if (progress.keyStates is null) Fix(wrong, "chest keys", () => progress.keyStates = []);
         if (userData.achievementData is { achievements: null }) Fix(wrong, "achievements", () => userData.achievementData = null);
+        if (userData.achievementData?.achievements is { } achievements && achievements.Any(kv => kv.Value is null))
+            Fix(wrong, "achievements", () => userData.achievementData!.achievements = achievements.Where(kv => kv.Value is not null).ToDictionary());
         MendTable(wrong);
         MendGunIds(wrong);
         if (wrong.Count == 0) return;
