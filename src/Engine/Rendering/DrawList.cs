@@ -2,8 +2,11 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// The geometry of one frame. Renderers add triangles with a sort key; <see cref="Flush"/> sorts them
-/// (stably), merges neighbours that share texture, blending and clip into one draw call, and hands them
-/// to the device. Buffers are reused, so a steady frame allocates nothing.
+/// (stably), merges items that share texture, blending and clip into one draw call, and hands them to the
+/// device. An item may join an earlier batch of its kind when it overlaps nothing drawn in between, since
+/// pictures that do not touch look the same in either order: a crowd of figures whose parts lie on a few
+/// atlas pages then costs a few draw calls rather than one for every change of page. Buffers are reused, so
+/// a steady frame allocates nothing.
 /// </summary>
 public sealed class DrawList
 {
@@ -15,7 +18,23 @@ public sealed class DrawList
         public BlendMode Blend;
         public int Clip;
         public int VertexStart, VertexCount, IndexStart, IndexCount;
+
+        /// <summary>The next item of the same batch, or -1.</summary>
+        public int Next;
     }
+
+    /// <summary>A draw call being gathered: its state, its items as a chain and the pixels they cover.</summary>
+    struct Batch
+    {
+        public Texture? Texture;
+        public BlendMode Blend;
+        public int Clip;
+        public int First, Last;
+        public RectangleF Bounds;
+    }
+
+    /// <summary>How many batches back an item may look for one of its kind.</summary>
+    const int LookBack = 24;
 
     // A cached delegate: sorting through an IComparer allocates on every call.
     static readonly Comparison<Item> ItemOrder = static (a, b) =>
@@ -25,6 +44,7 @@ public sealed class DrawList
     };
 
     Item[] items = new Item[1024];
+    Batch[] batches = new Batch[256];
     int itemCount;
     Vertex[] vertices = new Vertex[8192];
     int vertexCount;
@@ -129,42 +149,86 @@ public sealed class DrawList
     {
         // Lists added in key order, such as the interface's, need no sorting.
         if (!inOrder) items.AsSpan(0, itemCount).Sort(ItemOrder);
-        var batches = 0;
-        var i = 0;
+        var count = Gather();
+        var drawn = 0;
         var appliedClip = -2;
-        while (i < itemCount)
+        for (var b = 0; b < count; b++)
         {
-            var head = items[i];
+            ref var batch = ref batches[b];
             var bv = 0;
             var bi = 0;
-            var j = i;
-            while (j < itemCount)
+            for (var i = batch.First; i >= 0; i = items[i].Next)
             {
-                ref var it = ref items[j];
-                if (it.Texture != head.Texture || it.Blend != head.Blend || it.Clip != head.Clip) break;
+                ref var it = ref items[i];
                 Grow(ref batchVertices, bv + it.VertexCount);
                 Grow(ref batchIndices, bi + it.IndexCount);
                 vertices.AsSpan(it.VertexStart, it.VertexCount).CopyTo(batchVertices.AsSpan(bv));
                 for (var k = 0; k < it.IndexCount; k++) batchIndices[bi + k] = indices[it.IndexStart + k] + bv;
                 bv += it.VertexCount;
                 bi += it.IndexCount;
-                j++;
             }
-            if (head.Clip != appliedClip)
+            if (batch.Clip != appliedClip)
             {
-                device.SetClip(head.Clip >= 0 ? clips[head.Clip] : null);
-                appliedClip = head.Clip;
+                device.SetClip(batch.Clip >= 0 ? clips[batch.Clip] : null);
+                appliedClip = batch.Clip;
             }
             if (bi > 0)
             {
-                device.DrawGeometry(head.Texture, batchVertices.AsSpan(0, bv), batchIndices.AsSpan(0, bi), head.Blend);
-                batches++;
+                device.DrawGeometry(batch.Texture, batchVertices.AsSpan(0, bv), batchIndices.AsSpan(0, bi), batch.Blend);
+                drawn++;
             }
-            i = j;
         }
         if (appliedClip >= 0) device.SetClip(null);
-        LastBatches = batches;
+        LastBatches = drawn;
         Clear();
+    }
+
+    /// <summary>Puts each item, in order, into the latest batch of its kind that nothing drawn since overlaps it.</summary>
+    int Gather()
+    {
+        var count = 0;
+        for (var i = 0; i < itemCount; i++)
+        {
+            ref var it = ref items[i];
+            it.Next = -1;
+            var bounds = BoundsOf(it);
+            var target = -1;
+            for (var b = count - 1; b >= 0 && b >= count - LookBack; b--)
+            {
+                ref var candidate = ref batches[b];
+                if (candidate.Texture == it.Texture && candidate.Blend == it.Blend && candidate.Clip == it.Clip)
+                {
+                    target = b;
+                    break;
+                }
+                if (candidate.Bounds.Overlaps(bounds)) break;
+            }
+            if (target < 0)
+            {
+                if (count == batches.Length) Array.Resize(ref batches, batches.Length * 2);
+                batches[count++] = new Batch { Texture = it.Texture, Blend = it.Blend, Clip = it.Clip, First = i, Last = i, Bounds = bounds };
+                continue;
+            }
+            ref var batch = ref batches[target];
+            items[batch.Last].Next = i;
+            batch.Last = i;
+            batch.Bounds = batch.Bounds.Union(bounds);
+        }
+        return count;
+    }
+
+    RectangleF BoundsOf(in Item item)
+    {
+        var v = vertices.AsSpan(item.VertexStart, item.VertexCount);
+        if (v.IsEmpty) return default;
+        var min = v[0].Position;
+        var max = min;
+        for (var k = 1; k < v.Length; k++)
+        {
+            min = Vector2.Min(min, v[k].Position);
+            max = Vector2.Max(max, v[k].Position);
+        }
+        return new RectangleF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     static void Grow<T>(ref T[] array, int needed)

@@ -26,9 +26,9 @@ public class DrawListTests
             var key = long.Parse(q[..q.IndexOf(':')]);
             var texture = textures[q[q.IndexOf(':') + 1]];
             var blend = q.EndsWith('+') ? BlendMode.Additive : BlendMode.Normal;
-            // The x of each quad records the order it was added in.
-            var v = new Vertex(new Vector2(order++, 0), Vector4.One, Vector2.Zero);
-            list.AddQuad(key, texture, blend, v, v, v, v);
+            // All quads cover one place, so none may pass another; the x of each records the order it was added in.
+            var x = order++;
+            list.AddQuad(key, texture, blend, Corner(x, 0), Corner(x + 100, 0), Corner(x + 100, 100), Corner(x, 100));
         }
         device.BeginFrame(Color.Black);
         list.Flush(device);
@@ -41,6 +41,31 @@ public class DrawListTests
         var keys = quads.Split(' ').Select(q => long.Parse(q[..q.IndexOf(':')])).ToArray();
         var xs = device.Vertices.Where((_, i) => i % 4 == 0).Select(v => (int)v.Position.X).ToArray();
         Assert.Equal(Enumerable.Range(0, keys.Length).OrderBy(i => keys[i]).ToArray(), xs);
+    }
+
+    static Vertex Corner(float x, float y) => new(new Vector2(x, y), Vector4.One, Vector2.Zero);
+
+    [Theory]
+    // A crowd whose parts lie on two pages: a figure's second part joins the first page's batch only when
+    // nothing drawn in between covers it.
+    [InlineData(300, "ax2 bx1")]
+    [InlineData(150, "ax1 bx1 ax1")]
+    public void A_quad_joins_an_earlier_batch_of_its_kind_only_past_what_it_does_not_overlap(float thirdX, string batches)
+    {
+        var device = new RecordingDevice();
+        var a = device.CreateTexture(4, 4, new byte[64]);
+        var b = device.CreateTexture(4, 4, new byte[64]);
+        var list = new DrawList();
+        void Quad(long key, Texture t, float x) =>
+            list.AddQuad(key, t, BlendMode.Normal, Corner(x, 0), Corner(x + 100, 0), Corner(x + 100, 100), Corner(x, 100));
+        Quad(1, a, 0);
+        Quad(2, b, 120);
+        Quad(3, a, thirdX);
+        device.BeginFrame(Color.Black);
+        list.Flush(device);
+
+        var drawn = string.Join(" ", device.Calls.Select(c => $"{(c.Texture == a ? 'a' : 'b')}x{c.VertexCount / 4}"));
+        Assert.Equal(batches, drawn);
     }
 
     [Fact]
