@@ -42,9 +42,10 @@ static class DailyTemplate
 
         card.iconImg = Icon("icon_gift", 130);
         card.iconImg.RaycastTarget = false;
-        var icon = Ui.Image(Sprite("shine"), card.iconImg.At(Anchor.Center)).At(Anchor.Top, 0, -70).Sized(180, 180);
+        // The picture sits high enough that a name on two lines stays between it and the collect button's badge.
+        var icon = Ui.Image(Sprite("shine"), card.iconImg.At(Anchor.Center)).At(Anchor.Top, 0, -34).Sized(180, 180);
         icon.RaycastTarget = false;
-        card.rewardText = RunPanels.RunText.Number(30).At(Anchor.Bottom, 0, 146).Sized(CardWidth - 24, 84);
+        card.rewardText = RunPanels.RunText.Number(30).At(Anchor.Bottom, 0, 160).Sized(CardWidth - 24, 76);
         card.rewardText.Wrap = true;
 
         var collect = Button.Primary(CollectKey, card.Collect, video: true, width: CardWidth - 20).At(Anchor.Bottom, 0, 16);

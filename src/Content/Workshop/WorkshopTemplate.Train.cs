@@ -11,7 +11,8 @@ public static partial class WorkshopTemplate
     /// <summary>Support slots shown: one for each train after the first.</summary>
     public const int SupportSlots = 4;
 
-    const float ViewWidth = 860, ViewHeight = 400, MainSlotSize = 150, SupportSlotSize = 124;
+    // The support slots take the row's spare width, so the caption of the train that opens one fits in longer languages.
+    const float ViewWidth = 860, ViewHeight = 400, MainSlotSize = 150, SupportSlotSize = 140;
 
     /// <summary>
     /// Beneath the live train: the progress from this train to the next with the upgrade button and its price,

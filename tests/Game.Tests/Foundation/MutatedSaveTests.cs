@@ -34,6 +34,7 @@ public class MutatedSaveTests
     [InlineData("/inventory/supplies", "null")]
     [InlineData("/inventory/supportGuns", "[]")]
     [InlineData("/mergeTableDataV2/mergeSlotDatas", "[null]")]
+    [InlineData("/mergeTableDataV2/mergeSlotDatas/0/itemId", "\"Gun_9_9\"")]
     public void Values_the_game_never_writes_are_put_right_and_logged(string place, string value)
     {
         var folder = Open(new Mutation(place, value), keep: true);

@@ -95,4 +95,25 @@ public class HolidayImageTests
         host.Frames(2);
         Assert.Equal(Fir, Shown(image));
     }
+
+    [Fact]
+    public void A_platform_layout_dresses_its_platforms_and_walls_in_the_levels_pack()
+    {
+        using var host = WithArt();
+        TexturePack[] packs = [new("BackGroundPack1", [Star, Star, Star]), new("BackGroundPack5", [Lantern, Fir, Fir])];
+        var layout = new Node("Layout");
+        layout.AddComponent(new PlatformSpawn());
+        var platform = new Node("Platform", layout) { Tag = "Platform" };
+        var floor = platform.AddComponent(new SpriteRenderer());
+        platform.AddComponent(new HolidayEventImageMultiSpriteHandler { texturePacks = packs });
+        var wall = new Node("Wall", layout) { Tag = "Wall" };
+        var brick = new Node("Look", wall).AddComponent(new SpriteRenderer());
+        brick.Node.AddComponent(new HolidayEventImageMultiSpriteHandler { texturePacks = packs });
+        HolidayEventHandler.Holiday = ThemeType.Russian;
+        host.Frames(2);
+        layout.GetComponent<PlatformSpawn>()!.SetUp("BackGroundPack5", 12f, 3f);
+        host.Frames(2);
+        Assert.Equal(Fir, floor.Sprite?.Name);
+        Assert.Equal(Fir, brick.Sprite?.Name);
+    }
 }

@@ -47,7 +47,8 @@ public static class ChapterShots
                 MainMenuPanel.Instance.StartLevel();
                 StageShots.Until(host, () => Answer(host) && Run!.isReady);
                 Run!.train!.isVunerable = false;
-                StageShots.Shoot(host, folder, $"chapter-{chapter}-leaving.png", 120, written);
+                Fight(host, 120);
+                StageShots.Shoot(host, folder, $"chapter-{chapter}-leaving.png", 0, written);
                 Fight(host, 60 * 8);
                 StageShots.Shoot(host, folder, $"chapter-{chapter}-fight.png", 0, written);
                 fights.Add(written[^1]);

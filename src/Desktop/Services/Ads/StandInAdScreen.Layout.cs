@@ -46,8 +46,9 @@ public sealed partial class StandInAdScreen
             Ui.Fill(Dim),
             Ui.Image(Art("ui/panel")).At(Anchor.Center).Sized(1040, 740).Add(
                 Ui.Image(Art("ui/panel_header")).At(Anchor.Top, 0, 44).Sized(760, 128).Add(
-                    screen.title = Ui.Label("", TextStyle.Default with { Size = 50 }, 30).Stretch(60, 24, 60, 30)),
-                Ui.Image(Art("ui/pill")).At(Anchor.TopLeft, 40, -40).Sized(340, 64).Add(
+                    // The title sits on the ribbon's band, above its tails, as on the game's own dialogs.
+                    screen.title = Ui.Label("", TextStyle.Default with { Size = 50 }, 30).Stretch(104, 46, 104, 14)),
+                Ui.Image(Art("ui/pill")).At(Anchor.TopLeft, 40, -100).Sized(340, 64).Add(
                     screen.fullLabel = Ui.Label(StandInAd.Label, TextStyle.Default with { Size = 28 }, 26).Stretch(14, 6, 14, 6)),
                 screen.badge = Ui.Image(Art("ui/badge_video")).At(Anchor.TopRight, -170, -44).Sized(76, 56).Node,
                 Ui.Image(Art("title/logo_train")).At(Anchor.Center, 0, 70).Sized(458, 328),

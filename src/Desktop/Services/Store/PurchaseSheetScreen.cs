@@ -33,7 +33,7 @@ public sealed class PurchaseSheetScreen : Component, IPurchaseSheet
                 Ui.Fill(Dim),
                 Ui.Image(art("ui/panel")).At(Anchor.Center).Sized(1040, 700).Add(
                     Ui.Image(art("ui/panel_header")).At(Anchor.Top, 0, 44).Sized(760, 128).Add(
-                        screen.title = Ui.Label("", TextStyle.Default with { Size = 48 }, 28).Stretch(60, 24, 60, 30)),
+                        screen.title = Ui.Label("", TextStyle.Default with { Size = 48 }, 28).Stretch(104, 46, 104, 14)),
                     screen.description = Wrap(Ui.Label("", TextStyle.Default with { Size = 32 }, 26)).At(Anchor.Top, 0, -130).Sized(900, 130),
                     screen.price = Ui.Label("", TextStyle.Default with { Size = 64, Color = Gold }).At(Anchor.Center, 0, 10).Sized(700, 90),
                     screen.notice = Wrap(Ui.Label("", TextStyle.Default with { Size = 28 }, 26)).At(Anchor.Bottom, 0, 190).Sized(900, 100),

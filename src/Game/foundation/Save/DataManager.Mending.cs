@@ -31,6 +31,7 @@ public sealed partial class DataManager
         if (progress.keyStates is null) Fix(wrong, "chest keys", () => progress.keyStates = []);
         if (userData.achievementData is { achievements: null }) Fix(wrong, "achievements", () => userData.achievementData = null);
         MendTable(wrong);
+        MendGunIds(wrong);
         if (wrong.Count == 0) return;
         GameUtility.LogWarning($"The save file held what the game never writes, now put right: {string.Join(", ", wrong)}");
         SaveUtility.Instance.KeepCopy("mended");
@@ -40,8 +41,7 @@ public sealed partial class DataManager
     // no longer have a cell wait in the supplies.
     void MendTable(List<string> wrong)
     {
-        if (userData.mergeTableDataV2 is not { } table) return;
-        var config = Game.Controller.Instance.gameConfig;
+        if (userData.mergeTableDataV2 is not { } table || Game.Controller.Instance?.gameConfig is not { } config) return;
         var cells = table.mergeSlotDatas ?? [];
         var size = config.mergeSlotCol * config.mergeSlotRow;
         var whole = cells.Length == size && cells.Select((c, i) => c is not null && c.id == i).All(ok => ok);
@@ -61,6 +61,21 @@ public sealed partial class DataManager
             }
             userData.mergeTableDataV2 = mended;
         });
+    }
+
+    // A gun the catalogue does not know has no picture and no weapon: it is taken away rather than shown broken.
+    void MendGunIds(List<string> wrong)
+    {
+        if (Game.Controller.Instance?.gunDictionary is not { items.Length: > 0 } guns) return;
+        bool Unknown(string? id) => !string.IsNullOrEmpty(id) && guns.GetItem(id).id is null;
+        var inventory = userData.inventory!;
+        foreach (var cell in userData.mergeTableDataV2?.mergeSlotDatas ?? [])
+            if (Unknown(cell.itemId)) Fix(wrong, "guns the catalogue does not know", cell.ClearItem);
+        if (inventory.supplies.Any(s => Unknown(s.id)))
+            Fix(wrong, "guns the catalogue does not know", () => inventory.supplies.RemoveAll(s => Unknown(s.id)));
+        for (var i = 0; i < inventory.supportGuns.Length; i++)
+            if (Unknown(inventory.supportGuns[i]?.id)) Fix(wrong, "guns the catalogue does not know", () => inventory.supportGuns[i] = null);
+        if (Unknown(inventory.SelectedMainGun?.id)) Fix(wrong, "guns the catalogue does not know", () => inventory.SelectedMainGun = new Item("MachineGun_0_0", 1));
     }
 
     static void Fix(List<string> wrong, string what, Action mend)

@@ -1,5 +1,6 @@
 using Engine.Physics;
 using Engine.Rendering;
+using HolidayEvent;
 
 /// <summary>
 /// Fits a layout of platforms and walls to a width and a floor height: platforms on the first, second or third
@@ -14,8 +15,16 @@ public sealed class PlatformSpawn : Component
     {
         foreach (var child in Node.Children)
         {
-            if (child.Tag == "Platform") FitPlatform(child, width, height);
-            else if (child.Tag == "Wall") FitWall(child, width, height);
+            if (child.Tag == "Platform")
+            {
+                Dress(child.GetComponent<HolidayEventImageMultiSpriteHandler>(), backGroundPack);
+                FitPlatform(child, width, height);
+            }
+            else if (child.Tag == "Wall")
+            {
+                Dress(child.GetComponentInChildren<HolidayEventImageMultiSpriteHandler>(), backGroundPack);
+                FitWall(child, width, height);
+            }
         }
         foreach (var point in Node.GetComponentsInChildren<PlatformSpawnPoint>())
         {
@@ -24,6 +33,14 @@ public sealed class PlatformSpawn : Component
             var y = p.Y > 5.8f ? 2f * height : p.Y > 2.8f ? height : p.Y >= 0f ? 0f : p.Y;
             point.Node.LocalPosition = new Vector3(x, y + Inset, p.Z);
         }
+    }
+
+    /// <summary>A platform or wall takes the look of the level's background pack, under the holiday theme.</summary>
+    static void Dress(HolidayEventImageMultiSpriteHandler? look, string backGroundPack)
+    {
+        if (look is null) return;
+        look.pack = backGroundPack;
+        look.Refresh();
     }
 
     static void FitPlatform(Node platform, float width, float height)
