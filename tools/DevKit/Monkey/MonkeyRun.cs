@@ -34,13 +34,17 @@ public static class MonkeyRun
             restarts++;
             // A player comes back after anything from a few seconds to several minutes of play; a short game
             // is still started again at least once.
-            var until = Math.Min(minutes * 60, watch.Offset + rng.Range(20f, (float)Math.Clamp(minutes * 36, 30, 360)));
+            // That time is counted from the main scene: start-up waits on bakes by the wall clock, which frames that
+            // draw nothing outrun, all the more on a busy machine.
+            var span = rng.Range(20f, (float)Math.Clamp(minutes * 36, 30, 360));
             using (var host = Start(folder, seed + (ulong)restarts, watch))
             {
                 var hands = new MonkeyHands(host, rng, watch.Frame);
                 var lastWall = DateTime.UtcNow;
-                while (watch.Offset + Clock.RealTime < until && !host.QuitRequested)
+                var began = -1.0;
+                while (watch.Offset + Clock.RealTime < minutes * 60 && (began < 0 || Clock.RealTime - began < span) && !host.QuitRequested)
                 {
+                    if (began < 0 && SceneManager.ActiveScene.Name == "MainScene") began = Clock.RealTime;
                     hands.Act();
                     if (SceneManager.ActiveScene.Name == "MainScene") lastWall = DateTime.UtcNow;
                     else if (DateTime.UtcNow - lastWall > TimeSpan.FromSeconds(90))
@@ -86,7 +90,7 @@ public static class MonkeyRun
                 lastWall = DateTime.UtcNow;
                 stage = DataManagement.DataManager.Instance.userData.progressData?.currentStage ?? -1;
             }
-            else if (DateTime.UtcNow - lastWall > TimeSpan.FromSeconds(90)) break;
+            else if (DateTime.UtcNow - lastWall > TimeSpan.FromSeconds(180)) break;
             if (pilot.EndScreensLeft > 0 || pilot.Losses > 0)
             {
                 losses = pilot.Losses;
