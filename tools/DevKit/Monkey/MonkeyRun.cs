@@ -29,28 +29,26 @@ public static class MonkeyRun
         var rng = new Rng(seed);
         using var watch = new MonkeyWatch(folder);
         var restarts = -1;
-        while (watch.Offset < minutes * 60)
+        var stuck = false;
+        while (watch.PlayedSeconds < minutes * 60 && !stuck)
         {
             restarts++;
-            // A player comes back after anything from a few seconds to several minutes of play; a short game
-            // is still started again at least once.
-            // That time is counted from the main scene: start-up waits on bakes by the wall clock, which frames that
-            // draw nothing outrun, all the more on a busy machine.
-            var span = rng.Range(20f, (float)Math.Clamp(minutes * 36, 30, 360));
+            // A player comes back after anything from a few seconds to several minutes of play; a short game is
+            // still started again at least once.
+            var until = watch.PlayedSeconds + rng.Range(20f, (float)Math.Clamp(minutes * 36, 30, 360));
             using (var host = Start(folder, seed + (ulong)restarts, watch))
             {
                 var hands = new MonkeyHands(host, rng, watch.Frame);
                 var lastWall = DateTime.UtcNow;
-                var began = -1.0;
-                while (watch.Offset + Clock.RealTime < minutes * 60 && (began < 0 || Clock.RealTime - began < span) && !host.QuitRequested)
+                while (watch.PlayedSeconds < Math.Min(until, minutes * 60) && !host.QuitRequested)
                 {
-                    if (began < 0 && SceneManager.ActiveScene.Name == "MainScene") began = Clock.RealTime;
                     hands.Act();
                     if (SceneManager.ActiveScene.Name == "MainScene") lastWall = DateTime.UtcNow;
                     else if (DateTime.UtcNow - lastWall > TimeSpan.FromSeconds(90))
                     {
                         // Start-up waits on art baked by workers, which frames that draw nothing outrun.
                         watch.Fault($"stuck for 90 s of the wall clock in {SceneManager.ActiveScene.Name}");
+                        stuck = true;
                         break;
                     }
                     if (watch.Stalled()) break;
@@ -62,7 +60,7 @@ public static class MonkeyRun
         var finished = FinishARun(folder, seed, watch, out var stage, out var finalLosses);
         watch.CheckSaveFile(force: true);
         return new MonkeyResult(seed, start, stage, watch.Wins, watch.Losses + finalLosses, watch.Stalls, watch.Errors, restarts,
-            watch.SavesChecked, finished, Math.Round(watch.Offset), Math.Round(wall.Elapsed.TotalSeconds, 1), watch.Faults);
+            watch.SavesChecked, finished, Math.Round(watch.PlayedSeconds), Math.Round(wall.Elapsed.TotalSeconds, 1), watch.Faults);
     }
 
     static HeadlessHost Start(string folder, ulong seed, MonkeyWatch watch)

@@ -39,6 +39,12 @@ public sealed class MonkeyWatch : Log.ISink, IDisposable
     public int Losses { get; private set; }
     public int SavesChecked { get; private set; }
 
+    /// <summary>
+    /// Seconds played in the main scene, over every start. Start-up does not count: it waits on bakes by the wall
+    /// clock, which frames that draw nothing outrun many times over.
+    /// </summary>
+    public double PlayedSeconds { get; private set; }
+
     /// <summary>Game seconds of the earlier starts, so that faults are placed on one clock.</summary>
     public double Offset { get; set; }
 
@@ -74,6 +80,7 @@ public sealed class MonkeyWatch : Log.ISink, IDisposable
     {
         CheckSaveFile();
         if (SceneManager.ActiveScene.Name != "MainScene" || DataManager.Instance.userData is not { inventory: { } inventory } user) return;
+        PlayedSeconds += 1.0 / 60;
         if (inventory.coin < 0 && coinsSeen != inventory.coin) Fault($"coins fell below zero: {inventory.coin}");
         coinsSeen = inventory.coin;
         var now = Worth(user);
