@@ -79,8 +79,11 @@ public static class MonkeyRun
         using var host = Start(folder, seed + 1000, watch);
         var pilot = new Autopilot(host, seed);
         var lastWall = DateTime.UtcNow;
-        while (Clock.RealTime < FinishMinutes * 60)
+        var began = -1.0;
+        // Counted from the main scene, as the monkey's own minutes are.
+        while (began < 0 || Clock.RealTime - began < FinishMinutes * 60)
         {
+            if (began < 0 && SceneManager.ActiveScene.Name == "MainScene") began = Clock.RealTime;
             pilot.Step();
             watch.Frame();
             if (SceneManager.ActiveScene.Name == "MainScene")

@@ -76,6 +76,8 @@ public partial class RunnerGameController
 
     async Task SetSupportWeapon(DataManagement.Item item, int index)
     {
+        // A seat the current train has no figure for has no one to arm.
+        if (index + 1 >= players.Count) return;
         var figure = players[index + 1];
         figure.weapons.Clear();
         figure.weapons.Add(weapons![item.id!]);
