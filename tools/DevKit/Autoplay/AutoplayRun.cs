@@ -60,6 +60,7 @@ public static class AutoplayRun
         var log = new StageLog();
         var startStage = -1;
         var startBonus = -1;
+        var playFrom = -1.0;
         var lastChange = 0.0;
         object? lastSign = null;
         var nextShot = 0.0;
@@ -71,6 +72,9 @@ public static class AutoplayRun
             pilot.Step();
             log.Observe();
             var now = Clock.RealTime;
+            // Start-up frames that wait on baking art run far faster than a player's: the game's minutes count
+            // from the first frame of the main scene, and start-up has its own guard on the wall clock below.
+            if (playFrom < 0 && SceneManager.ActiveScene.Name == "MainScene") playFrom = now;
             var stage = SavedStage();
             if (startStage < 0 && stage >= 0) (startStage, startBonus) = (stage, SavedBonusStage());
             var won = startStage < 0 ? 0 : stage - startStage;
@@ -82,7 +86,7 @@ public static class AutoplayRun
             var settled = pilot.EndScreensLeft >= won + bonusWon + pilot.Losses && run is { isLevelInit: true };
             if (wins > 0 ? won >= wins && settled : foughtAWave) break;
             if (mode != PilotMode.Normal && StageSummary.StoppedStage(log.Tries, GiveUpAfter) is not null) break;
-            if (now / 60 > maxGameMinutes)
+            if (playFrom >= 0 && (now - playFrom) / 60 > maxGameMinutes)
             {
                 stall = $"no end after {maxGameMinutes} minutes";
                 break;
@@ -122,7 +126,7 @@ public static class AutoplayRun
         var final = SavedStage();
         var saved = SceneManager.ActiveScene.Name == "MainScene" ? DataManagement.DataManager.Instance.userData : null;
         return new AutoplayResult(seed, startStage < 0 ? 0 : final - startStage, pilot.Losses, pilot.CardsTaken,
-            final, Math.Round(Clock.RealTime / 60, 2), Log.ErrorCount - errorsBefore, stall, [.. pilot.Seen])
+            final, Math.Round((Clock.RealTime - Math.Max(0, playFrom)) / 60, 2), Log.ErrorCount - errorsBefore, stall, [.. pilot.Seen])
         {
             Mode = mode,
             WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 1),
