@@ -18,8 +18,9 @@ public static class BoosterPanelTemplate
     static readonly (string Address, string Art)[] Icons =
     [
         ("Icon0", "gun/icon_Gun_0_0"), ("Icon1", "gun/icon_Gun_1_0"), ("IconBooster", "ui/icon_star"),
-        ("IconVehicle0", "ui/icon_train"), ("IconVehicle1", "ui/icon_train"),
-        ("IconPower0", "cards/power_core"), ("IconPower1", "cards/power_core"), ("IconPower2", "cards/power_core"),
+        // Each booster of a kind has its own picture, so the tiles of one kind can be told apart.
+        ("IconVehicle0", "ui/icon_train"), ("IconVehicle1", "train/icon_Train_1"),
+        ("IconPower0", "cards/power_core"), ("IconPower1", "cards/cinder_core"), ("IconPower2", "cards/steam_storm"),
     ];
 
     public static void Register()
