@@ -25,11 +25,8 @@ public static class FightBench
         var game = new BenchGame(draw, device);
         game.Until("the intro", () => SceneManager.ActiveScene?.Name == "IntroScene", 60);
         // The player's things are chosen before the run's scene builds the train and its crew from them.
+        Commands.TrainFightShot.EquipGrandest(allyGuns);
         var user = DataManagement.DataManager.Instance.userData;
-        var inventory = user.inventory!;
-        for (var i = 0; i < allyGuns.Length; i++) inventory.SetSupportItem(i, new DataManagement.Item(allyGuns[i], 1), false);
-        inventory.SelectedTrain = new DataManagement.Item("Train_4", 1);
-        inventory.SelectedMainGun = new DataManagement.Item("MachineGun_4_3", 1);
         user.progressData!.currentStage = Stage;
         user.progressData.homeTut = HomeTutDataSO.Done;
         var run = game.Drive();

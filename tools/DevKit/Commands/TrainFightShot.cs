@@ -44,13 +44,14 @@ public static class TrainFightShot
     }
 
     /// <summary>
-    /// Gives the player the grandest train, four allies with guns of the higher tiers and the best main gun; called
-    /// before the run's scene builds the train and its crew from the player's things.
+    /// Gives the player the grandest train, four allies with guns of the higher tiers (or the ones given) and the
+    /// best main gun; called before the run's scene builds the train and its crew from the player's things.
     /// </summary>
-    public static void EquipGrandest()
+    public static void EquipGrandest(string[]? allies = null)
     {
         var inventory = DataManagement.DataManager.Instance.userData.inventory!;
-        for (var i = 0; i < allyGuns.Length; i++) inventory.SetSupportItem(i, new DataManagement.Item(allyGuns[i], 1), false);
+        allies ??= allyGuns;
+        for (var i = 0; i < allies.Length; i++) inventory.SetSupportItem(i, new DataManagement.Item(allies[i], 1), false);
         inventory.SelectedTrain = new DataManagement.Item("Train_4", 1);
         inventory.SelectedMainGun = new DataManagement.Item("MachineGun_4_3", 1);
     }
