@@ -2,21 +2,37 @@ using Engine.Rendering;
 
 namespace Engine.Assets;
 
-/// <summary>The atlas pages of one bake scale, each with a white silhouette twin at the same layout.</summary>
+/// <summary>The atlas pages of one bake scale; each picture has its white silhouette beside it on its page.</summary>
 internal sealed class ArtAtlas(float scale)
 {
-    /// <summary>A page: its packer, its textures once made, and pixels waiting to be made into textures.</summary>
-    public sealed class Page(int width, int height)
+    /// <summary>A page: its packer, its texture once made, and pixels waiting to be made into a texture.</summary>
+    public sealed class Page(int width, int height, string sheet)
     {
+        /// <summary>The sheet whose art this page holds (<see cref="ArtOptions.Sheet"/>, empty for the common one).</summary>
+        public string Sheet { get; } = sheet;
+
         public AtlasPacker Packer { get; } = new(width, height);
         public int Width { get; } = width;
-        public int Height { get; } = height;
+        public int Height { get; private set; } = height;
         public Texture? Texture { get; set; }
-        public Texture? Silhouette { get; set; }
 
-        // Filled on a worker for a new page; the main thread turns them into textures and lets them go.
+        // Filled on a worker for a new page; the main thread turns them into a texture and lets them go.
         public byte[]? PendingPixels { get; set; }
-        public byte[]? PendingSilhouette { get; set; }
+
+        /// <summary>
+        /// Cuts a new page's empty rows below its art, before its texture is made: the last page of a sheet is
+        /// seldom full, and every row costs memory on the device.
+        /// </summary>
+        public void CropToArt()
+        {
+            var used = Math.Max(1, Packer.UsedBottom);
+            if (PendingPixels is null || used >= Height) return;
+            Packer.Crop(used);
+            Height = used;
+            var pixels = PendingPixels;
+            Array.Resize(ref pixels, Width * used * 4);
+            PendingPixels = pixels;
+        }
     }
 
     public float Scale { get; } = scale;
