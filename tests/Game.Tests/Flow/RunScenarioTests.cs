@@ -157,6 +157,24 @@ public class RunScenarioTests
         AfterRestart(game, stage: 0, coins: RunScenario.Inventory.Coin, keys: keys + 1);
     }
 
+    [Fact]
+    public void A_support_gun_set_on_a_seat_the_train_has_no_figure_for_arms_no_one_and_the_run_plays_on()
+    {
+        using var game = new RunScenario();
+        var run = game.Driving();
+        var figures = run.players.Count;
+        var armed = run.players.Select(p => p.weapons.ToList()).ToList();
+        // Seats past the current train's crew: a later train has them, this one has no one sitting there.
+        for (var seat = figures - 1; seat < DataManagement.Inventory.SupportSlots; seat++)
+            RunScenario.Inventory.SetSupportItem(seat, new DataManagement.Item("Gun_0_1", 1));
+        game.Host.RunFrames(30);
+
+        Assert.Empty(game.Errors);
+        Assert.Equal(figures, run.players.Count);
+        Assert.Equal(armed, run.players.Select(p => p.weapons.ToList()));
+        Assert.False(run.isFinished);
+    }
+
     sealed class PickedUp(string type, Vector3 at) : ICollectable
     {
         readonly Node node = new("PickedUp") { Position = at };
