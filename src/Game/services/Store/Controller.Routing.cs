@@ -59,10 +59,10 @@ public sealed partial class Controller
             GameUtility.LogError($"Failed purchase not correctly handled for product \"{id}\". Add an active purchase button for the product, or a listener for unhandled failures.");
     }
 
-    /// <summary>A snapshot of the registered buttons, with the unregistered one that started this product's purchase, once.</summary>
+    /// <summary>A snapshot of the registered buttons, with the one that started this product's purchase if it is not among them, once.</summary>
     PurchaseButton[] Receivers(string productId)
     {
-        if (!askedUnregistered.Remove(productId, out var asking) || !asking.Exists() || buttons.Contains(asking)) return [.. buttons];
+        if (!askedBy.Remove(productId, out var asking) || !asking.Exists() || buttons.Contains(asking)) return [.. buttons];
         return [.. buttons, asking];
     }
 
