@@ -199,6 +199,30 @@ public class StoreTests
         Assert.Empty(ServiceHost.Errors);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_screen_torn_down_during_its_purchase_leaves_no_waiting_panel_and_no_error(bool beforeThePanelLoaded)
+    {
+        using var shop = new Shop();
+        shop.Store.Start();
+        var (button, heard) = shop.Button();
+        var panels = new LoadingWaitingPanels(shop.Host.Waiting);
+        ServiceProviders.WaitingPanels = panels;
+
+        button.PurchaseProduct();
+        if (!beforeThePanelLoaded) panels.Loaded();
+        Node.Destroy(button.Node);
+        shop.Host.Frames(1);
+        panels.Loaded();
+        if (!beforeThePanelLoaded) shop.Store.Listener!.OnPurchaseFailed(shop.Store.WithId(RemoveAds)!, PurchaseFailureReason.UserCancelled);
+
+        Assert.Equal(beforeThePanelLoaded ? [] : [RemoveAds], shop.Store.Purchases);
+        Assert.Null(panels.Instance);
+        Assert.Empty(heard);
+        Assert.Empty(ServiceHost.Errors);
+    }
+
     [Fact]
     public void A_failure_from_the_store_reaches_the_buttons_of_its_product_only()
     {

@@ -47,6 +47,9 @@ public sealed partial class Controller
     public void OnPurchaseFailed(Product product, PurchaseFailureReason reason)
     {
         var id = product.Definition.Id;
+        // The screen that asked may have been torn down while the store asked the player (a scene change); its
+        // button closed its waiting panel then, and a failure leaves nothing else to do.
+        var askerGone = askedBy.TryGetValue(id, out var asker) && !asker.Exists();
         var matched = false;
         foreach (var button in Receivers(id))
         {
@@ -55,7 +58,9 @@ public sealed partial class Controller
             try { button.OnPurchaseFailed(product, reason); }
             catch (Exception e) { GameUtility.LogError($"A purchase button failed to take the failure of {id}: {e}"); }
         }
-        if (!matched)
+        if (!matched && askerGone)
+            Engine.Log.Info($"The purchase of {id} ended ({reason}) after the screen that asked for it had closed");
+        else if (!matched)
             GameUtility.LogError($"Failed purchase not correctly handled for product \"{id}\". Add an active purchase button for the product, or a listener for unhandled failures.");
     }
 
