@@ -108,7 +108,7 @@ public class StoreTests
         Assert.Equal(["failed - PurchasingUnavailable"], heard);
         Assert.Null(shop.Host.Waiting.Instance);
         Assert.Contains(ServiceHost.Errors, e => e.EndsWith("Purchase failed because Purchasing was not initialized correctly"));
-        Assert.Contains(ServiceHost.Errors, e => e.Contains($"Purchase not correctly processed for product \"{RemoveAds}\""));
+        Assert.DoesNotContain(ServiceHost.Errors, e => e.Contains(RemoveAds));
         Assert.Empty(shop.Purchased);
 
         button.Node.SetActive(false);

@@ -24,8 +24,9 @@ public sealed partial class Controller
         {
             // Delivered while no screen sells it (a purchase left unfinished at the last start): it waits
             // for the first button of its product, so the player gets it without starting the game again.
+            // Nothing is lost, so this is no error: the store keeps it pending until then.
             unclaimed[id] = product;
-            GameUtility.LogError($"Purchase not correctly processed for product \"{id}\". Add an active purchase button for the product, or a listener for unhandled purchases.");
+            GameUtility.LogWarning($"The purchase of \"{id}\" arrived while no screen sells it; it waits for the next one that does");
             return PurchaseProcessingResult.Pending;
         }
         RaisePurchased(product);
