@@ -108,7 +108,7 @@ public class StoreTests
         Assert.Equal(["failed - PurchasingUnavailable"], heard);
         Assert.Null(shop.Host.Waiting.Instance);
         Assert.Contains(ServiceHost.Errors, e => e.EndsWith("Purchase failed because Purchasing was not initialized correctly"));
-        Assert.Contains(ServiceHost.Errors, e => e.Contains($"Purchase not correctly processed for product \"{RemoveAds}\""));
+        Assert.DoesNotContain(ServiceHost.Errors, e => e.Contains(RemoveAds));
         Assert.Empty(shop.Purchased);
 
         button.Node.SetActive(false);
@@ -196,6 +196,30 @@ public class StoreTests
 
         Assert.Equal([confirmed ? "bought " + RemoveAds : $"failed {RemoveAds} UserCancelled"], heard);
         Assert.Null(shop.Host.Waiting.Instance);
+        Assert.Empty(ServiceHost.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_screen_torn_down_during_its_purchase_leaves_no_waiting_panel_and_no_error(bool beforeThePanelLoaded)
+    {
+        using var shop = new Shop();
+        shop.Store.Start();
+        var (button, heard) = shop.Button();
+        var panels = new LoadingWaitingPanels(shop.Host.Waiting);
+        ServiceProviders.WaitingPanels = panels;
+
+        button.PurchaseProduct();
+        if (!beforeThePanelLoaded) panels.Loaded();
+        Node.Destroy(button.Node);
+        shop.Host.Frames(1);
+        panels.Loaded();
+        if (!beforeThePanelLoaded) shop.Store.Listener!.OnPurchaseFailed(shop.Store.WithId(RemoveAds)!, PurchaseFailureReason.UserCancelled);
+
+        Assert.Equal(beforeThePanelLoaded ? [] : [RemoveAds], shop.Store.Purchases);
+        Assert.Null(panels.Instance);
+        Assert.Empty(heard);
         Assert.Empty(ServiceHost.Errors);
     }
 

@@ -51,6 +51,9 @@ public class PurchaseButton : Component
         active = false;
     }
 
+    // Torn down while its purchase runs (a scene change): the waiting panel, which outlives scenes, goes with it.
+    protected override void OnDestroy() => CloseWaitingPanel();
+
     public void SetActive(bool value) => active = value;
 
     /// <summary>
@@ -64,6 +67,12 @@ public class PurchaseButton : Component
         ServiceProviders.WaitingPanels.Create(panel =>
         {
             waitingPanel = panel;
+            // The panel loads over frames; a screen torn down meanwhile buys nothing.
+            if (IsDestroyed)
+            {
+                CloseWaitingPanel();
+                return;
+            }
             panel.SetUp();
             try
             {
