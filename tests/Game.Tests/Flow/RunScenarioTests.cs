@@ -155,6 +155,30 @@ public class RunScenarioTests
     }
 
     [Fact]
+    public void A_window_minimised_mid_fight_which_also_loses_its_focus_opens_one_pause_and_its_resume_clears_the_screen()
+    {
+        using var game = new RunScenario();
+        var run = game.Driving();
+        // A window manager reports both, one after the other, before the pause panel has loaded.
+        game.Host.Minimise(true);
+        game.Host.Focus(false);
+        game.Host.Minimise(false);
+        game.Host.Focus(true);
+        game.Until("the pause", () => PausePanel.Instance is { } p && p.Node.Exists() && p.Node.ActiveSelf);
+        game.Host.RunFrames(30);
+        Assert.Single(OpenPauses());
+
+        PausePanel.Instance!.Close();
+        game.Until("normal time", () => Clock.TimeScale == 1f);
+        game.Host.RunFrames(30);
+        Assert.Empty(OpenPauses());
+        Assert.False(run.isFinished);
+    }
+
+    static List<PausePanel> OpenPauses() =>
+        [.. UI.PanelManager.Instance!.Node.GetComponentsInChildren<PausePanel>().Where(p => p.Node.ActiveInHierarchy)];
+
+    [Fact]
     public void A_key_is_saved_and_an_accepted_magnet_rides_with_the_train_for_the_rest_of_the_run()
     {
         using var game = new RunScenario();

@@ -185,8 +185,14 @@ public sealed class MonkeyWatch : Log.ISink, IDisposable
         return $"run {(run is null ? "none" : $"init {run.isLevelInit} ready {run.isReady} finished {run.isFinished} stage {run.stage} train {run.train is not null}")}, " +
             $"home {(home is null ? "none" : $"active {home.IsActiveAndEnabled} started {home.isStarted}")}, " +
             $"loading {LevelLoading.Instance?.Node.ActiveInHierarchy} loaded {LevelLoading.Instance?.isLevelLoaded}, time scale {Clock.TimeScale}, " +
-            $"panels {string.Join(",", PanelManager.Instance?.stack.Select(p => p.GetType().Name) ?? [])}";
+            $"panels {string.Join(",", PanelManager.Instance?.stack.Select(p => p.GetType().Name) ?? [])}, " +
+            $"shown {string.Join(",", PanelManager.Instance?.Node.GetComponentsInChildren<Panel>().Where(p => p.Node.ActiveInHierarchy).Select(p => p.GetType().Name) ?? [])}, " +
+            $"card screen {BuffSelectPanelState()}, banner {StageBanner.Instance?.Node.ActiveSelf}";
     }
+
+    static string BuffSelectPanelState() =>
+        PanelManager.Instance?.Node.GetComponentsInChildren<Buff.BuffSelectPanel>(includeInactive: true).FirstOrDefault() is { } cards
+            ? $"exists, active {cards.Node.ActiveInHierarchy}" : "none";
 
     static string FirstLine(string message)
     {
