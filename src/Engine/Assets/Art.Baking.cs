@@ -87,19 +87,15 @@ public static partial class Art
         foreach (var page in result.NewPages)
         {
             page.Texture = device.CreateTexture(page.Width, page.Height, page.PendingPixels!);
-            page.Silhouette = device.CreateTexture(page.Width, page.Height, page.PendingSilhouette!);
-            page.PendingPixels = page.PendingSilhouette = null;
+            page.PendingPixels = null;
             atlas.Pages.Add(page);
         }
         foreach (var p in result.Patches)
-        {
-            device.UpdateTexture(p.Page.Texture!, p.X, p.Y, p.Picture.Width, p.Picture.Height, p.Picture.Pixels);
-            device.UpdateTexture(p.Page.Silhouette!, p.X, p.Y, p.Silhouette.Width, p.Silhouette.Height, p.Silhouette.Pixels);
-        }
+            device.UpdateTexture(p.Page.Texture!, p.X, p.Y, p.Pixels.Width, p.Pixels.Height, p.Pixels.Pixels);
         var placed = new HashSet<ArtEntry>();
         foreach (var p in result.Placements)
         {
-            Bind(p.Entry, p.Page.Texture!, p.Page.Silhouette!, p.Pixels, p.Raster, p.Mask, atlas.Scale);
+            Bind(p.Entry, p.Page.Texture!, p.Page.Texture!, p.SilhouetteShift, p.Pixels, p.Raster, p.Mask, atlas.Scale);
             p.Entry.InAtlas = true;
             placed.Add(p.Entry);
         }
@@ -112,35 +108,31 @@ public static partial class Art
         foreach (var e in s.Entries.Values)
             if (e.InAtlas && !placed.Contains(e)) { e.InAtlas = false; e.Scale = 0f; e.Sprite.IsBaked = false; }
         foreach (var page in old.Pages)
-        {
             if (page.Texture is { } t) device.DestroyTexture(t);
-            if (page.Silhouette is { } sil) device.DestroyTexture(sil);
-        }
     }
 
-    static void Bind(ArtEntry e, Texture texture, Texture silhouette, RectangleF pixels, (int W, int H) raster, AlphaMask mask,
-        float scale)
+    static void Bind(ArtEntry e, Texture texture, Texture silhouette, Vector2 silhouetteShift, RectangleF pixels, (int W, int H) raster,
+        AlphaMask mask, float scale)
     {
         var source = e.Source;
         var sx = raster.W / source.Size.X;
         var sy = raster.H / source.Size.Y;
         var b = source.Options.Border;
-        e.Sprite.Rebind(texture, silhouette, pixels, source.Options.PixelsPerUnit * sy, new Vector4(b.X * sx, b.Y * sy, b.Z * sx, b.W * sy));
+        e.Sprite.Rebind(texture, silhouette, silhouetteShift, pixels, source.Options.PixelsPerUnit * sy,
+            new Vector4(b.X * sx, b.Y * sy, b.Z * sx, b.W * sy));
         e.Sprite.Mask = mask;
         e.Sprite.IsBaked = true;
         e.Scale = scale;
-        if (e.OwnTexture is not null) FreeOwnTextures(e);
+        if (e.OwnTexture is not null) FreeOwnTexture(e);
     }
 
-    static void FreeOwnTextures(ArtEntry e)
+    static void FreeOwnTexture(ArtEntry e)
     {
-        var device = GameHost.Current?.Graphics;
-        if (e.OwnTexture is { } t) device?.DestroyTexture(t);
-        if (e.OwnSilhouette is { } s) device?.DestroyTexture(s);
-        e.OwnTexture = e.OwnSilhouette = null;
+        if (e.OwnTexture is { } t) GameHost.Current?.Graphics?.DestroyTexture(t);
+        e.OwnTexture = null;
     }
 
-    /// <summary>Bakes one piece of art on the main thread into textures of its own, for art asked for before it was baked.</summary>
+    /// <summary>Bakes one piece of art on the main thread into a texture of its own, for art asked for before it was baked.</summary>
     static void BakeOnDemand(ArtEntry e, IGraphicsDevice device)
     {
         Log.Warning($"Art '{e.Source.Address}' was used before it was baked; baking it on the spot");
@@ -148,13 +140,12 @@ public static partial class Art
         Raster raster;
         try { raster = e.Source.Rasterise(AtlasBuilder.PictureScale(e.Source, scale)); }
         catch (Exception ex) { Log.Error(ex, $"Baking art '{e.Source.Address}'"); return; }
-        var texture = device.CreateTexture(raster.Width, raster.Height, raster.Pixels);
-        var silhouette = device.CreateTexture(raster.Width, raster.Height, raster.Silhouette().Pixels);
-        FreeOwnTextures(e);
-        Bind(e, texture, silhouette, new RectangleF(0, 0, raster.Width, raster.Height), (raster.Width, raster.Height),
+        var pair = raster.WithSilhouette(Padding, out var shift);
+        var texture = device.CreateTexture(pair.Width, pair.Height, pair.Pixels);
+        FreeOwnTexture(e);
+        Bind(e, texture, texture, shift, new RectangleF(0, 0, raster.Width, raster.Height), (raster.Width, raster.Height),
             AlphaMask.FromPixels(raster.Pixels, raster.Width, raster.Height), scale);
         e.OwnTexture = texture;
-        e.OwnSilhouette = silhouette;
         e.InAtlas = false;
     }
 }

@@ -5,8 +5,8 @@ namespace Engine.Assets;
 
 /// <summary>
 /// The game's pictures by address. Art is registered as SVG (or drawn in code, or as raw pixels), and baked off
-/// the main thread into atlas pages at the window's resolution: each page has a white silhouette twin for the
-/// hit flash. A sprite exists from registration with its size in the world; its pixels come with the bake, and
+/// the main thread into atlas pages at the window's resolution, each picture with its white silhouette for the
+/// hit flash beside it on the same page, so that a flashed crowd stays one batch. A sprite exists from registration with its size in the world; its pixels come with the bake, and
 /// a later re-bake for a new window size swaps them in place. Without a graphics device nothing is rasterised.
 /// </summary>
 public static partial class Art
@@ -110,9 +110,7 @@ public static partial class Art
     /// <summary>The scale of the baked atlas, or 0 before the first bake.</summary>
     public static float BakeScale => state.Atlas?.Scale ?? 0f;
 
-    /// <summary>The atlas pages and their silhouettes, for contact sheets and checks.</summary>
-    public static IReadOnlyList<(Texture Picture, Texture Silhouette)> Pages =>
-        state.Atlas is { } atlas
-            ? [.. atlas.Pages.Where(p => p.Texture is not null).Select(p => (p.Texture!, p.Silhouette!))]
-            : [];
+    /// <summary>The atlas pages, for contact sheets and checks.</summary>
+    public static IReadOnlyList<Texture> Pages =>
+        state.Atlas is { } atlas ? [.. atlas.Pages.Select(p => p.Texture).OfType<Texture>()] : [];
 }

@@ -2,21 +2,19 @@ using Engine.Rendering;
 
 namespace Engine.Assets;
 
-/// <summary>The atlas pages of one bake scale, each with a white silhouette twin at the same layout.</summary>
+/// <summary>The atlas pages of one bake scale; each picture has its white silhouette beside it on its page.</summary>
 internal sealed class ArtAtlas(float scale)
 {
-    /// <summary>A page: its packer, its textures once made, and pixels waiting to be made into textures.</summary>
+    /// <summary>A page: its packer, its texture once made, and pixels waiting to be made into a texture.</summary>
     public sealed class Page(int width, int height)
     {
         public AtlasPacker Packer { get; } = new(width, height);
         public int Width { get; } = width;
         public int Height { get; } = height;
         public Texture? Texture { get; set; }
-        public Texture? Silhouette { get; set; }
 
-        // Filled on a worker for a new page; the main thread turns them into textures and lets them go.
+        // Filled on a worker for a new page; the main thread turns them into a texture and lets them go.
         public byte[]? PendingPixels { get; set; }
-        public byte[]? PendingSilhouette { get; set; }
     }
 
     public float Scale { get; } = scale;

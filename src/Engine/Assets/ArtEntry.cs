@@ -13,7 +13,6 @@ internal sealed class ArtEntry(ArtSource source, Sprite sprite)
 
     public bool InAtlas { get; set; }
 
-    /// <summary>Textures of a bake on demand, outside the atlas, freed when the art moves into it.</summary>
+    /// <summary>The texture of a bake on demand, outside the atlas, freed when the art moves into it.</summary>
     public Texture? OwnTexture { get; set; }
-    public Texture? OwnSilhouette { get; set; }
 }

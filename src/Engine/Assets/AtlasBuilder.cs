@@ -3,15 +3,18 @@ using Engine.Rendering;
 namespace Engine.Assets;
 
 /// <summary>
-/// The worker side of a bake: rasterises art, extrudes its edges, packs it into the atlas (free space on existing
-/// pages first, then new pages) and prepares pixels for the main thread to upload. Touches no device.
+/// The worker side of a bake: rasterises art, extrudes its edges, packs it with its silhouette beside it into the
+/// atlas (free space on existing pages first, then new pages) and prepares pixels for the main thread to upload.
+/// Touches no device.
 /// </summary>
 internal static class AtlasBuilder
 {
-    public sealed record Placement(ArtEntry Entry, ArtAtlas.Page Page, RectangleF Pixels, (int W, int H) Raster, AlphaMask Mask);
+    /// <summary>Where a picture landed; its silhouette lies <paramref name="SilhouetteShift"/> pixels from it on the same page.</summary>
+    public sealed record Placement(ArtEntry Entry, ArtAtlas.Page Page, RectangleF Pixels, (int W, int H) Raster, AlphaMask Mask,
+        Vector2 SilhouetteShift);
 
-    /// <summary>Pixels for a spot on a page that already has textures.</summary>
-    public sealed record Patch(ArtAtlas.Page Page, int X, int Y, Raster Picture, Raster Silhouette);
+    /// <summary>Pixels for a spot on a page that already has its texture.</summary>
+    public sealed record Patch(ArtAtlas.Page Page, int X, int Y, Raster Pixels);
 
     public sealed class Result
     {
@@ -53,21 +56,13 @@ internal static class AtlasBuilder
         foreach (var i in order)
         {
             var raster = rasters[i]!;
-            var picture = raster.Extruded(Art.Extrude);
-            var silhouette = picture.Silhouette();
-            var (page, spot) = Find(existing, result.NewPages, picture.Width + Art.Padding, picture.Height + Art.Padding, pageSize);
-            if (page.PendingPixels is not null)
-            {
-                picture.CopyInto(page.PendingPixels!, page.Width, spot.X, spot.Y);
-                silhouette.CopyInto(page.PendingSilhouette!, page.Width, spot.X, spot.Y);
-            }
-            else
-            {
-                result.Patches.Add(new Patch(page, spot.X, spot.Y, picture, silhouette));
-            }
+            var pair = raster.Extruded(Art.Extrude).WithSilhouette(Art.Padding, out var shift);
+            var (page, spot) = Find(existing, result.NewPages, pair.Width + Art.Padding, pair.Height + Art.Padding, pageSize);
+            if (page.PendingPixels is not null) pair.CopyInto(page.PendingPixels!, page.Width, spot.X, spot.Y);
+            else result.Patches.Add(new Patch(page, spot.X, spot.Y, pair));
             var pixels = new RectangleF(spot.X + Art.Extrude, spot.Y + Art.Extrude, raster.Width, raster.Height);
             result.Placements.Add(new Placement(entries[i], page, pixels, (raster.Width, raster.Height),
-                AlphaMask.FromPixels(raster.Pixels, raster.Width, raster.Height)));
+                AlphaMask.FromPixels(raster.Pixels, raster.Width, raster.Height), shift));
         }
         return result;
     }
@@ -82,7 +77,6 @@ internal static class AtlasBuilder
         // Art larger than a page gets a page of its own size.
         var page = w > pageSize || h > pageSize ? new ArtAtlas.Page(w, h) : new ArtAtlas.Page(pageSize, pageSize);
         page.PendingPixels = new byte[page.Width * page.Height * 4];
-        page.PendingSilhouette = new byte[page.Width * page.Height * 4];
         made.Add(page);
         page.Packer.TryPack(w, h, out var placed);
         return (page, placed);

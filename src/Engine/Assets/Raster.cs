@@ -43,6 +43,22 @@ internal sealed class Raster(int width, int height, byte[] pixels)
         return new Raster(Width, Height, result);
     }
 
+    /// <summary>
+    /// These pixels with their white silhouette beside them, <paramref name="gap"/> empty pixels apart: to the right
+    /// of a tall picture, below a wide one, so that the pair stays close to square. The shift is where the
+    /// silhouette starts, in pixels from the picture.
+    /// </summary>
+    public Raster WithSilhouette(int gap, out Vector2 shift)
+    {
+        var beside = Width <= Height;
+        var (dx, dy) = beside ? (Width + gap, 0) : (0, Height + gap);
+        var pair = new Raster(Width + dx, Height + dy, new byte[(Width + dx) * (Height + dy) * 4]);
+        CopyInto(pair.Pixels, pair.Width, 0, 0);
+        Silhouette().CopyInto(pair.Pixels, pair.Width, dx, dy);
+        shift = new Vector2(dx, dy);
+        return pair;
+    }
+
     /// <summary>Copies these pixels into a larger buffer at a position.</summary>
     public void CopyInto(byte[] target, int targetWidth, int x, int y)
     {

@@ -2,7 +2,8 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// A region of a texture drawn as a picture: its size in pixels, its pivot, its scale in the world and,
-/// for sliced panels, its borders. The silhouette is the same region filled white, which the hit flash blends in.
+/// for sliced panels, its borders. The silhouette is the same region filled white, which the hit flash blends in;
+/// a baked sprite's silhouette lies beside its picture on the same texture.
 /// </summary>
 public sealed class Sprite
 {
@@ -35,8 +36,11 @@ public sealed class Sprite
     /// <summary>Sliced borders in texture pixels: left, bottom, right, top.</summary>
     public Vector4 Border { get => border; init => border = value; }
 
-    /// <summary>The same region painted white, on a texture laid out like <see cref="Texture"/>.</summary>
+    /// <summary>The same region painted white, on a texture laid out like <see cref="Texture"/>, <see cref="SilhouetteShift"/> away.</summary>
     public Texture? Silhouette { get => silhouette; init => silhouette = value; }
+
+    /// <summary>How far the silhouette's region lies from the picture's, in texture coordinates.</summary>
+    public Vector2 SilhouetteShift { get; private set; }
 
     /// <summary>False while art has its size but no pixels yet (not baked, or a run without a graphics device).</summary>
     public bool IsBaked { get; internal set; } = true;
@@ -54,12 +58,16 @@ public sealed class Sprite
     /// Points the sprite at new pixels, as a bake or a re-bake for another resolution does; renderers that hold
     /// the sprite draw the new pixels from then on.
     /// </summary>
-    internal void Rebind(Texture texture, Texture? silhouetteTexture, RectangleF pixels, float pixelsPerUnit, Vector4 borderPixels)
+    internal void Rebind(Texture texture, Texture? silhouetteTexture, Vector2 silhouetteShiftPixels, RectangleF pixels, float pixelsPerUnit,
+        Vector4 borderPixels)
     {
         Texture = texture;
         silhouette = silhouetteTexture;
         border = borderPixels;
         SetRegion(pixels, pixelsPerUnit);
+        SilhouetteShift = silhouetteTexture is null
+            ? Vector2.Zero
+            : silhouetteShiftPixels / new Vector2(silhouetteTexture.Width, silhouetteTexture.Height);
     }
 
     void SetRegion(RectangleF pixels, float pixelsPerUnit)

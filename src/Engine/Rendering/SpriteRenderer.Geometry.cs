@@ -7,14 +7,15 @@ public sealed partial class SpriteRenderer
 
     Vector2 Mirror => new(flipX ? -1f : 1f, flipY ? -1f : 1f);
 
-    void AddSimple(DrawList list, long key, Texture texture, BlendMode blend, in Matrix3x2 m, Vector4 color)
+    void AddSimple(DrawList list, long key, Texture texture, BlendMode blend, in Matrix3x2 m, Vector4 color,
+        Vector2 uvShift)
     {
         var s = sprite!;
         var size = s.WorldSize;
         var min = -s.Pivot * size;
         var max = min + size;
         var mirror = Mirror;
-        var (u0, v0, u1, v1) = (s.UvMin.X, s.UvMin.Y, s.UvMax.X, s.UvMax.Y);
+        var (u0, v0, u1, v1) = (s.UvMin.X + uvShift.X, s.UvMin.Y + uvShift.Y, s.UvMax.X + uvShift.X, s.UvMax.Y + uvShift.Y);
         list.AddQuad(key, texture, blend,
             Corner(min.X, max.Y, mirror, m, color, u0, v0),
             Corner(max.X, max.Y, mirror, m, color, u1, v0),
@@ -22,7 +23,8 @@ public sealed partial class SpriteRenderer
             Corner(min.X, min.Y, mirror, m, color, u0, v1));
     }
 
-    void AddSliced(DrawList list, long key, Texture texture, BlendMode blend, in Matrix3x2 m, Vector4 color)
+    void AddSliced(DrawList list, long key, Texture texture, BlendMode blend, in Matrix3x2 m, Vector4 color,
+        Vector2 uvShift)
     {
         var s = sprite!;
         var size = Size;
@@ -36,7 +38,7 @@ public sealed partial class SpriteRenderer
         if (b + t > size.Y && b + t > 0f) { var f = size.Y / (b + t); b *= f; t *= f; }
         Span<float> xs = [min.X, min.X + l, max.X - r, max.X];
         Span<float> ys = [min.Y, min.Y + b, max.Y - t, max.Y];
-        var (u0, v0, u1, v1) = (s.UvMin.X, s.UvMin.Y, s.UvMax.X, s.UvMax.Y);
+        var (u0, v0, u1, v1) = (s.UvMin.X + uvShift.X, s.UvMin.Y + uvShift.Y, s.UvMax.X + uvShift.X, s.UvMax.Y + uvShift.Y);
         var tw = (float)s.Texture.Width;
         var th = (float)s.Texture.Height;
         Span<float> us = [u0, u0 + border.X / tw, u1 - border.Z / tw, u1];
@@ -56,7 +58,8 @@ public sealed partial class SpriteRenderer
             }
     }
 
-    void AddTiled(DrawList list, long key, Texture texture, BlendMode blend, in Matrix3x2 m, Vector4 color)
+    void AddTiled(DrawList list, long key, Texture texture, BlendMode blend, in Matrix3x2 m, Vector4 color,
+        Vector2 uvShift)
     {
         var s = sprite!;
         var tile = s.WorldSize;
@@ -66,7 +69,7 @@ public sealed partial class SpriteRenderer
         var ny = Math.Min(MaxTilesPerSide, (int)MathF.Ceiling(size.Y / tile.Y - 1e-4f));
         var min = -s.Pivot * size;
         var max = min + size;
-        var (u0, v0, u1, v1) = (s.UvMin.X, s.UvMin.Y, s.UvMax.X, s.UvMax.Y);
+        var (u0, v0, u1, v1) = (s.UvMin.X + uvShift.X, s.UvMin.Y + uvShift.Y, s.UvMax.X + uvShift.X, s.UvMax.Y + uvShift.Y);
         var mirror = Mirror;
         var v = list.Reserve(key, texture, blend, 4 * nx * ny, 6 * nx * ny, out var ix, out var first);
         var q = 0;

@@ -102,22 +102,22 @@ public sealed partial class SpriteRenderer : Renderer, IEmissionShapeSource
         var m = Node.LocalToWorld * context.WorldToScreen;
         var key = Key;
         var tint = Color.Premultiplied;
-        AddGeometry(context.List, key, sprite.Texture, Blend, m, tint);
+        AddGeometry(context.List, key, sprite.Texture, Blend, m, tint, Vector2.Zero);
         if (Flash > 0f && sprite.Silhouette is { } silhouette)
         {
-            // The silhouette shares the sprite's layout, so the same corners and UVs wash the picture white.
+            // The silhouette has the sprite's size, so the same corners and shifted UVs wash the picture white.
             var f = Math.Clamp(Flash, 0f, 1f) * Color.A;
-            AddGeometry(context.List, key, silhouette, BlendMode.Normal, m, new Vector4(f, f, f, f));
+            AddGeometry(context.List, key, silhouette, BlendMode.Normal, m, new Vector4(f, f, f, f), sprite.SilhouetteShift);
         }
     }
 
-    void AddGeometry(DrawList list, long key, Texture texture, BlendMode blend, in Matrix3x2 m, Vector4 color)
+    void AddGeometry(DrawList list, long key, Texture texture, BlendMode blend, in Matrix3x2 m, Vector4 color, Vector2 uvShift)
     {
         switch (drawMode)
         {
-            case SpriteDrawMode.Sliced: AddSliced(list, key, texture, blend, m, color); break;
-            case SpriteDrawMode.Tiled: AddTiled(list, key, texture, blend, m, color); break;
-            default: AddSimple(list, key, texture, blend, m, color); break;
+            case SpriteDrawMode.Sliced: AddSliced(list, key, texture, blend, m, color, uvShift); break;
+            case SpriteDrawMode.Tiled: AddTiled(list, key, texture, blend, m, color, uvShift); break;
+            default: AddSimple(list, key, texture, blend, m, color, uvShift); break;
         }
     }
 }

@@ -21,7 +21,7 @@ public class ArtBakeTests
     }
 
     [Fact]
-    public void Baked_sprites_share_a_page_whose_silhouette_is_the_alpha_and_edges_are_extruded()
+    public void Baked_sprites_share_a_page_with_their_silhouettes_beside_them_and_edges_extruded()
     {
         var device = new RecordingDevice();
         using var host = new TestHost(graphics: device);
@@ -34,14 +34,26 @@ public class ArtBakeTests
         var box = Art.Get("box");
         Assert.True(disc.IsBaked && box.IsBaked);
         Assert.Same(disc.Texture, box.Texture);
-        Assert.Same(disc.Silhouette, box.Silhouette);
+        Assert.Same(disc.Texture, disc.Silhouette);
         Assert.Equal(new Vector2(90, 90), disc.Size);
         Assert.Equal(new Vector2(90 / 40f, 90 / 40f), disc.WorldSize);
 
+        // Each silhouette is its picture's alpha in white, extruded edges too, clear of every other picture.
         var page = device.PixelsOf(disc.Texture);
-        var silhouette = device.PixelsOf(disc.Silhouette!);
-        for (var i = 0; i < page.Length; i += 4)
-            Assert.True(silhouette[i] == page[i + 3] && silhouette[i + 1] == page[i + 3] && silhouette[i + 3] == page[i + 3]);
+        var pictures = new[] { disc, box, Art.Get("noise") };
+        foreach (var sprite in pictures)
+        {
+            var shift = sprite.SilhouetteShift * new Vector2(sprite.Texture.Width, sprite.Texture.Height);
+            var shadow = new RectangleF(sprite.Pixels.X + shift.X, sprite.Pixels.Y + shift.Y, sprite.Pixels.Width, sprite.Pixels.Height);
+            Assert.All(pictures, other => Assert.False(shadow.Inflate(1).Overlaps(other.Pixels.Inflate(1)), $"{sprite} over {other}"));
+            for (var y = (int)sprite.Pixels.Top - 1; y <= (int)sprite.Pixels.Bottom; y++)
+                for (var x = (int)sprite.Pixels.Left - 1; x <= (int)sprite.Pixels.Right; x++)
+                {
+                    var a = page[(y * sprite.Texture.Width + x) * 4 + 3];
+                    var white = (((int)(y + shift.Y) * sprite.Texture.Width) + (int)(x + shift.X)) * 4;
+                    Assert.Equal([a, a, a, a], page.AsSpan(white, 4).ToArray());
+                }
+        }
 
         // A solid box repeats its edge pixels one pixel out, and the padding beyond stays empty.
         var r = box.Pixels;

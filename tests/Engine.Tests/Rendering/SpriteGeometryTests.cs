@@ -106,5 +106,16 @@ public class SpriteGeometryTests
         Assert.Same(sprite.Silhouette, device.Calls[1].Texture);
         for (var i = 0; i < 4; i++) Near(corners[i].World, corners[i + 4].World);
         Assert.Equal(new Vector4(0.4f), corners[4].Color);
+
+        // Baked art keeps its silhouette beside it on the same page: the flash shifts the UVs and joins the batch.
+        sprite.Rebind(sprite.Texture, sprite.Texture, new Vector2(44, 0), sprite.Pixels, Ppu, default);
+        device.Calls.Clear();
+        corners = Draw(device, r);
+        Assert.Single(device.Calls);
+        for (var i = 0; i < 4; i++)
+        {
+            Near(corners[i].World, corners[i + 4].World);
+            Near(corners[i].Uv + new Vector2(0.44f, 0f), corners[i + 4].Uv);
+        }
     }
 }

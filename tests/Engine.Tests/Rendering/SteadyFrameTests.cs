@@ -33,7 +33,8 @@ public class SteadyFrameTests
             node.AddComponent(new SpriteRenderer { Sprite = Art.Get(i % 2 == 0 ? "enemy" : "crate"), SortByHeight = true });
             swarm.Nodes.Add(node);
         }
-        swarm.Nodes[7].GetComponent<SpriteRenderer>()!.Flash = 0.6f;
+        // Flashed sprites among the rest draw their silhouettes from the same page, so they split no batch.
+        for (var i = 7; i < swarm.Nodes.Count; i += 50) swarm.Nodes[i].GetComponent<SpriteRenderer>()!.Flash = 0.6f;
 
         var runner = new Node("runner");
         runner.AddComponent(new Mover());
@@ -63,8 +64,8 @@ public class SteadyFrameTests
         Assert.Equal(0, allocated);
         var visible = host.Host.Renderer.Renderers.Count(r => r.IsVisible);
         Assert.True(visible > 1000, $"only {visible} renderers in view");
-        // Background, the sprites (split twice by the one flash) and the effects.
-        Assert.InRange(host.Host.Renderer.LastDrawCalls, 3, 6);
+        // Background, the sprites with their flashes, and the effects.
+        Assert.InRange(host.Host.Renderer.LastDrawCalls, 2, 3);
         Assert.True(device.Vertices.Count >= 4 * visible, "visible sprites were not drawn");
     }
 

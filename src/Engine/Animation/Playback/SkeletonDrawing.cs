@@ -27,7 +27,8 @@ public static class SkeletonDrawing
             var blend = slot.Data.Blend;
             AddQuad(list, key, sprite.Texture, blend, corners, sprite.UvMin, sprite.UvMax, color.Premultiplied);
             if (flash > 0f && blend == BlendMode.Normal && sprite.Silhouette is { } silhouette)
-                AddQuad(list, key, silhouette, blend, corners, sprite.UvMin, sprite.UvMax, new Vector4(flash * color.A));
+                AddQuad(list, key, silhouette, blend, corners, sprite.UvMin + sprite.SilhouetteShift, sprite.UvMax + sprite.SilhouetteShift,
+                    new Vector4(flash * color.A));
         }
     }
 
