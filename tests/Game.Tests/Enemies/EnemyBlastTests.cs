@@ -38,4 +38,29 @@ public class EnemyBlastTests
         Assert.Equal(10, hit.Count);
         Assert.All(hit, c => Assert.Equal([(fuse, (int)fuse.stat.attackDamage, fuse)], c.Hits));
     }
+
+    [Fact]
+    public void A_death_blast_strikes_only_a_target_on_the_collider_it_finds_not_one_above_it()
+    {
+        using var rig = new EnemyRig();
+        var fuse = rig.Spawn(Fuse, behind: 60);
+        foreach (var b in fuse.behaviourInstances.OfType<AttackNearbyPlayer>()) b.active = false;
+        rig.Seconds(1);
+        var at = fuse.GetMidTransform().Position;
+        var player = Engine.Physics.Layers.Get("Player");
+        var holder = new Node("Crate on a stand") { Position = at - new Vector3(0.5f, 0, 0) };
+        var above = holder.AddComponent<Crate>();
+        var stand = new Node("Stand", holder) { Layer = player };
+        stand.AddComponent(new Engine.Physics.BoxCollider { Size = new Vector2(0.5f, 0.5f) });
+        var onIt = new Node("Crate") { Layer = player, Position = at };
+        onIt.AddComponent(new Engine.Physics.BoxCollider { Size = new Vector2(0.5f, 0.5f) });
+        var struck = onIt.AddComponent<Crate>();
+        rig.Seconds(0.1f);
+
+        EnemySight.Attack(fuse, fuse.GetAttackDirection());
+        rig.Seconds(0.5f);
+
+        Assert.Single(struck.Hits);
+        Assert.Empty(above.Hits);
+    }
 }

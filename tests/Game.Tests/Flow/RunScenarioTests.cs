@@ -61,6 +61,35 @@ public class RunScenarioTests
     }
 
     [Theory]
+    [InlineData(HomeTutDataSO.Done)]
+    [InlineData(HomeTutDataSO.NotStarted)]
+    public void The_upgrade_button_of_a_won_run_pays_the_coins_and_opens_the_workshop_over_the_next_stage(int homeTut)
+    {
+        using var game = new RunScenario();
+        var run = game.Driving();
+        game.Earn(7);
+        run.track = run.levelConfigData.TotalTrack() - 1;
+        run.FinishTrack();
+        game.RewardScreen();
+        game.Host.Release(1500, 560);
+        RunScenario.Progress.homeTut = homeTut;
+        var coinsBefore = RunScenario.Inventory.Coin;
+        var upgrade = DevKit.Autoplay.ScreenReader.ButtonWithText("Reward/Upgrade");
+        Assert.NotNull(upgrade);
+        var at = global::Desktop.Headless.HeadlessHost.CentreOf(upgrade!);
+        game.Host.Click(at.X, at.Y);
+        game.Host.RunFrames(10);
+        Assert.Equal(coinsBefore + 7, RunScenario.Inventory.Coin);
+
+        game.Until("the workshop over the next stage's train", () => Game.Controller.Instance.gameController is RunnerGameController { isLevelInit: true } next
+            && next != run && WorkshopPanel.Instance is { isQuick: false, IsActiveAndEnabled: true }, 2 * 60 * 60);
+        Assert.Equal(1, game.Run.stage);
+        // A newcomer's home tutorial saw the workshop open and went on past its workshop button step.
+        var expectedTut = homeTut == HomeTutDataSO.Done ? HomeTutDataSO.Done : HomeTutDataSO.Running;
+        Assert.Equal((expectedTut, false), (RunScenario.Progress.homeTut, MainMenuPanel.Instance!.workShopTut!.ActiveSelf));
+    }
+
+    [Theory]
     [InlineData("wrecked twice")]
     [InlineData("gave up")]
     public void A_lost_run_pays_its_coins_and_keeps_the_stage(string how)

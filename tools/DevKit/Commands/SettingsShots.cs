@@ -54,6 +54,8 @@ public static class SettingsShots
             }
             config.debugMode = false;
 
+            // The hint from the lost run is put away, so the picture after the grant shows the grant's own hint.
+            MainMenuPanel.Instance?.upgradeTutObj?.SetActive(false);
             Open<FirstPurchasePanel>(host, p => p.SetUp());
             host.RunFrames(40);
             Shot("offer.png");
@@ -71,6 +73,8 @@ public static class SettingsShots
                 Press(host, "Common/Ok");
                 Until(host, () => Shown<ItemRewardPanel>() is null, $"the end of reward pop-up {i}");
             }
+            host.RunFrames(30);
+            Shot("offer-granted-home.png");
 
             config.lockStates =
             [

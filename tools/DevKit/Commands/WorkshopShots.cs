@@ -67,6 +67,12 @@ public static class WorkshopShots
             host.RunFrames(400);
             Shot(host, "workshop-full.png");
 
+            // Every open cell holds a gun: a purchase has nowhere to go, and the notice says so.
+            Click(host, table.buyButton!);
+            host.RunFrames(20);
+            Shot(host, "workshop-no-slot.png");
+            host.RunFrames(120);
+
             // Two main guns merge into one better than the gunner's, which then flies to him.
             var from = Centre(table.slots[2].Node);
             var to = Centre(table.slots[7].Node);

@@ -108,10 +108,19 @@ public sealed partial class EndRewardPanel : Panel
 
     public void Skip() => Leave(OpenHome);
 
-    /// <summary>The upgrade-now choice; it leads home as <see cref="Skip"/> does.</summary>
-    public void UpgradeNow() => Leave(OpenHome);
+    /// <summary>Leaves as <see cref="Skip"/> does, and opens the workshop over the next stage's train once it stands ready.</summary>
+    public void UpgradeNow() => Leave(() => OpenWorkshop().Forget());
 
     static void OpenHome() => MainMenuPanel.Instance?.SetUp();
+
+    static async Task OpenWorkshop()
+    {
+        OpenHome();
+        // The home tutorial, when due, leads into the workshop itself: it is let start first, so it sees the
+        // workshop open as it would after a press of the workshop button.
+        await Wait.Until(() => Game.Controller.Instance.gameController is RunnerGameController { isLevelInit: true } && !MainMenuPanel.TutorialDue());
+        if (MainMenuPanel.Instance is { IsActiveAndEnabled: true } home) home.ShowGunShop();
+    }
 
     /// <summary>The back key leaves as Skip does; pressed while the coins still count, the screen stays and answers a later press.</summary>
     public override void OnBack()
