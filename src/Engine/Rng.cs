@@ -13,8 +13,12 @@ public sealed class Rng
     /// <summary>The host's shared source; reseeded when a host starts.</summary>
     public static Rng Shared { get; internal set; } = new(1);
 
+    /// <summary>The seed the source was last started from.</summary>
+    public ulong Seed { get; private set; }
+
     public void Reseed(ulong seed)
     {
+        Seed = seed;
         // splitmix64 spreads any seed, 0 included, over the whole state.
         ulong x = seed;
         ulong Next()

@@ -61,6 +61,7 @@ static class EndScreens
         panel.freeObj = Ui.Image(Sprite("pill"), Label("Reward/Free", 170, 44, 32)).At(Anchor.TopRight, 10, 20).Sized(190, 52).Node;
         shoot.Node.Add(panel.freeObj);
         var buttons = Ui.Row(40,
+            Button.Secondary("Reward/Upgrade", panel.UpgradeNow, "icon_upgrade", width: 380),
             shoot,
             Button.Primary("Reward/Continue", panel.Skip, "icon_play", width: 380));
         buttons.ChildAlignment = Anchor.Center;

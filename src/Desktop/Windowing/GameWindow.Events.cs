@@ -41,6 +41,8 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN:
+            case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
                 FitPicture();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
@@ -81,6 +83,14 @@ public sealed unsafe partial class GameWindow
                 if (e->text.GetText() is { Length: > 0 } typed) Input.QueueText(typed);
                 break;
         }
+    }
+
+    /// <summary>Full screen on or off; the window's resize that follows fits the picture and the pointer to it.</summary>
+    public void ToggleFullscreen()
+    {
+        var full = (SDL3.SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        // A window manager that refuses leaves the window as it is; the game plays on in it.
+        if (!SDL3.SDL_SetWindowFullscreen(window, !full)) Log.Warning($"Full screen could not be switched: {SDL3.SDL_GetError()}");
     }
 
     void SetMinimised(bool minimised)
@@ -130,8 +140,15 @@ public sealed unsafe partial class GameWindow
         }
     }
 
-    static void Key(SDL_KeyboardEvent* k)
+    void Key(SDL_KeyboardEvent* k)
     {
+        // F11 and Alt+Enter switch full screen, as desktop players expect; the game never sees those presses.
+        if (!k->repeat && (k->key == SDL_Keycode.SDLK_F11
+            || (k->key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (k->mod & SDL_Keymod.SDL_KMOD_ALT) != 0)))
+        {
+            ToggleFullscreen();
+            return;
+        }
         Engine.Input.Key? key = k->key switch
         {
             SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK when !k->repeat => Engine.Input.Key.Back,

@@ -6,10 +6,10 @@ public static class AtomicFile
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, System.Text.Encoding.UTF8.GetBytes(text));
 
     /// <summary>
-    /// Writes the bytes to a temporary file beside the target, forces them to disk and renames the file over the
-    /// target. With <paramref name="previous"/>, the old content is kept under that name by the same rename. A
-    /// failure (a full disk, a folder that cannot be written) leaves the target as it was and removes the
-    /// half-written temporary file.
+    /// Writes the bytes to a temporary file beside the target, forces them to disk, renames the file over the
+    /// target and forces the folder's entries to disk too, so that the rename outlives a power cut. With
+    /// <paramref name="previous"/>, the old content is kept under that name by the same rename. A failure (a full
+    /// disk, a folder that cannot be written) leaves the target as it was and removes the half-written temporary file.
     /// </summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, string? previous = null)
     {
@@ -32,5 +32,6 @@ public static class AtomicFile
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
             throw;
         }
+        FolderSync.Flush(dir);
     }
 }

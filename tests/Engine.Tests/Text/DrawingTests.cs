@@ -8,7 +8,7 @@ public class DrawingTests
     [Fact]
     public void A_number_changing_every_frame_makes_no_texture_and_allocates_nothing_once_its_digits_are_cached()
     {
-        var device = new RecordingDevice();
+        var device = new SkiaDevice();
         using var host = new TestHost(graphics: device);
         var list = new DrawList();
         var block = new TextBlock("123", TextStyle.Default with { Size = 48 });
@@ -38,7 +38,7 @@ public class DrawingTests
     [Fact]
     public void Outline_images_are_the_fill_grown_by_the_outline_and_drawn_beneath_it()
     {
-        var device = new RecordingDevice();
+        var device = new SkiaDevice();
         using var host = new TestHost(graphics: device);
         var list = new DrawList();
         var style = TextStyle.Default with { Size = 40, OutlineWidth = 5, ShadowColor = Color.Clear };
@@ -63,7 +63,7 @@ public class DrawingTests
     [Fact]
     public void Glyphs_land_on_whole_pixels_and_scaled_text_is_rasterised_at_its_output_size()
     {
-        var device = new RecordingDevice();
+        var device = new SkiaDevice();
         using var host = new TestHost(graphics: device);
         var list = new DrawList();
         var block = new TextBlock("Ab", TextStyle.Default.Plain with { Size = 30 });
@@ -83,7 +83,7 @@ public class DrawingTests
     [Fact]
     public void Inline_sprites_are_quads_as_high_as_the_line_and_colour_spans_tint_the_fill()
     {
-        var device = new RecordingDevice();
+        var device = new SkiaDevice();
         using var host = new TestHost(graphics: device);
         var coinTexture = device.CreateTexture(64, 32, new byte[64 * 32 * 4]);
         var coin = new Sprite("coin", coinTexture, new RectangleF(0, 0, 64, 32), new Vector2(0.5f, 0.5f));

@@ -13,7 +13,7 @@ public class TextSampleImage
     [Fact]
     public void Every_language_draws_white_type_with_a_dark_outline()
     {
-        var device = new RecordingDevice(1100, 900);
+        var device = new SkiaDevice(1100, 900);
         using var host = new TestHost(graphics: device);
         var list = new DrawList();
         var y = 12f;

@@ -8,7 +8,7 @@ public class WorldTextTests
     [Fact]
     public void World_text_is_sized_by_pixels_per_unit_placed_by_its_pivot_and_drawn_where_the_camera_sees_it()
     {
-        var device = new RecordingDevice();
+        var device = new SkiaDevice();
         using var host = new TestHost(graphics: device);
         new Node("camera").AddComponent<Camera>().OrthographicSize = 13.5f; // 40 output pixels a unit
         var node = new Node("damage") { LocalPosition = new Vector3(3, 2, 0) };
@@ -41,7 +41,7 @@ public class WorldTextTests
     [Fact]
     public void Fading_world_text_to_nothing_draws_nothing()
     {
-        var device = new RecordingDevice();
+        var device = new SkiaDevice();
         using var host = new TestHost(graphics: device);
         new Node("camera").AddComponent<Camera>();
         var text = new Node("coins").AddComponent<WorldText>();

@@ -85,6 +85,15 @@ public class BeamAndAimTests
         Assert.Equal(new Vector3(2.5f, 2.5f, 0), line.GetPosition(1));
         Assert.Equal(new Vector3(2.5f, 2.5f, 0), target.Position);
         Assert.Equal(2, Vector3.Distance(warning.Position, new Vector3(10, 10, 0)), 3);
+
+        // The shot empties the line, but the markers keep following its start and end.
+        node.GetComponent<AimPointer>()!.TriggerShoot();
+        node.LocalPosition = new Vector3(20, 10, 0);
+        rig.Seconds(0.1f);
+
+        Assert.Equal(0, line.PositionCount);
+        Assert.Equal(new Vector3(12.5f, 2.5f, 0), target.Position);
+        Assert.Equal(2, Vector3.Distance(warning.Position, new Vector3(20, 10, 0)), 3);
     }
 
     [Fact]

@@ -8,7 +8,8 @@ namespace Game.Tests.Combat;
 
 public class ContentTests
 {
-    static CombatRig Rig()
+    /// <summary>A combat rig with the game's art, combat sounds and combat templates registered.</summary>
+    internal static CombatRig Rig()
     {
         var rig = new CombatRig();
         ArtCatalog.RegisterAll(Path.Combine(Settings.AssetsFolder, "art"));

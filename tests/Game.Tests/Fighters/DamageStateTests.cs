@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Game.Tests.Fighters;
 
 public class DamageStateTests
@@ -74,6 +76,32 @@ public class DamageStateTests
         train.Revive();
         Assert.Equal((100, 2, false), (train.healthPoint, train.currentDamageIndex, train.isVunerable));
         Assert.Equal(2, Shown(train));
+    }
+
+    // A boss's hit knocks the train about: the heavier camera shake and the longer impact shake of the body.
+    // Any other attacker, or none, gives the ordinary camera shake and the short hit shake.
+    [Theory]
+    [InlineData("Boss", 2f, 0.2f)]
+    [InlineData("Enemy", 1f, 0.15f)]
+    [InlineData(null, 1f, 0.15f)]
+    public void A_boss_hit_knocks_the_train_harder_than_any_other(string? tag, float amplitude, float shake)
+    {
+        using var host = Fighters.Host();
+        var view = new Node("Camera");
+        view.AddComponent<Camera>();
+        view.AddComponent<CameraRig>();
+        var camera = view.AddComponent(new CameraController());
+        var train = MakeTrain(100);
+        var attacker = tag is null ? null : Fighters.Make<Character>(10, at: new Vector3(5, 0, 0));
+        if (attacker is not null) attacker.Node.Tag = tag!;
+        host.Frames(1);
+
+        train.GetHit(attacker, 10, null);
+        Assert.Equal((10f, amplitude), (camera.noise!.FrequencyGain, camera.noise.AmplitudeGain));
+        Assert.True(train.isShaking);
+        // The shake takes its first step at once.
+        Assert.Equal(shake - Clock.FixedDeltaTime, train.shakeTimer, 3);
+        Assert.Equal(90, train.healthPoint);
     }
 
     [Fact]

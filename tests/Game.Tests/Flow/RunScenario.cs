@@ -107,6 +107,12 @@ public sealed class RunScenario : IDisposable
 
     readonly List<string> errors = [];
 
+    /// <summary>Errors the game has logged since this scenario began.</summary>
+    public IReadOnlyList<string> Errors
+    {
+        get { lock (errors) return [.. errors]; }
+    }
+
     public static T? Find<T>() where T : Component =>
         UI.PanelManager.Instance?.Node.GetComponentsInChildren<T>().FirstOrDefault(c => c.Node.ActiveInHierarchy);
 

@@ -61,6 +61,35 @@ public class RunScenarioTests
     }
 
     [Theory]
+    [InlineData(HomeTutDataSO.Done)]
+    [InlineData(HomeTutDataSO.NotStarted)]
+    public void The_upgrade_button_of_a_won_run_pays_the_coins_and_opens_the_workshop_over_the_next_stage(int homeTut)
+    {
+        using var game = new RunScenario();
+        var run = game.Driving();
+        game.Earn(7);
+        run.track = run.levelConfigData.TotalTrack() - 1;
+        run.FinishTrack();
+        game.RewardScreen();
+        game.Host.Release(1500, 560);
+        RunScenario.Progress.homeTut = homeTut;
+        var coinsBefore = RunScenario.Inventory.Coin;
+        var upgrade = DevKit.Autoplay.ScreenReader.ButtonWithText("Reward/Upgrade");
+        Assert.NotNull(upgrade);
+        var at = global::Desktop.Headless.HeadlessHost.CentreOf(upgrade!);
+        game.Host.Click(at.X, at.Y);
+        game.Host.RunFrames(10);
+        Assert.Equal(coinsBefore + 7, RunScenario.Inventory.Coin);
+
+        game.Until("the workshop over the next stage's train", () => Game.Controller.Instance.gameController is RunnerGameController { isLevelInit: true } next
+            && next != run && WorkshopPanel.Instance is { isQuick: false, IsActiveAndEnabled: true }, 2 * 60 * 60);
+        Assert.Equal(1, game.Run.stage);
+        // A newcomer's home tutorial saw the workshop open and went on past its workshop button step.
+        var expectedTut = homeTut == HomeTutDataSO.Done ? HomeTutDataSO.Done : HomeTutDataSO.Running;
+        Assert.Equal((expectedTut, false), (RunScenario.Progress.homeTut, MainMenuPanel.Instance!.workShopTut!.ActiveSelf));
+    }
+
+    [Theory]
     [InlineData("wrecked twice")]
     [InlineData("gave up")]
     public void A_lost_run_pays_its_coins_and_keeps_the_stage(string how)
@@ -126,6 +155,30 @@ public class RunScenarioTests
     }
 
     [Fact]
+    public void A_window_minimised_mid_fight_which_also_loses_its_focus_opens_one_pause_and_its_resume_clears_the_screen()
+    {
+        using var game = new RunScenario();
+        var run = game.Driving();
+        // A window manager reports both, one after the other, before the pause panel has loaded.
+        game.Host.Minimise(true);
+        game.Host.Focus(false);
+        game.Host.Minimise(false);
+        game.Host.Focus(true);
+        game.Until("the pause", () => PausePanel.Instance is { } p && p.Node.Exists() && p.Node.ActiveSelf);
+        game.Host.RunFrames(30);
+        Assert.Single(OpenPauses());
+
+        PausePanel.Instance!.Close();
+        game.Until("normal time", () => Clock.TimeScale == 1f);
+        game.Host.RunFrames(30);
+        Assert.Empty(OpenPauses());
+        Assert.False(run.isFinished);
+    }
+
+    static List<PausePanel> OpenPauses() =>
+        [.. UI.PanelManager.Instance!.Node.GetComponentsInChildren<PausePanel>().Where(p => p.Node.ActiveInHierarchy)];
+
+    [Fact]
     public void A_key_is_saved_and_an_accepted_magnet_rides_with_the_train_for_the_rest_of_the_run()
     {
         using var game = new RunScenario();
@@ -155,6 +208,24 @@ public class RunScenarioTests
         Assert.Same(collector, run.playerItemCollector);
         Assert.True(collector!.Node.ActiveSelf);
         AfterRestart(game, stage: 0, coins: RunScenario.Inventory.Coin, keys: keys + 1);
+    }
+
+    [Fact]
+    public void A_support_gun_set_on_a_seat_the_train_has_no_figure_for_arms_no_one_and_the_run_plays_on()
+    {
+        using var game = new RunScenario();
+        var run = game.Driving();
+        var figures = run.players.Count;
+        var armed = run.players.Select(p => p.weapons.ToList()).ToList();
+        // Seats past the current train's crew: a later train has them, this one has no one sitting there.
+        for (var seat = figures - 1; seat < DataManagement.Inventory.SupportSlots; seat++)
+            RunScenario.Inventory.SetSupportItem(seat, new DataManagement.Item("Gun_0_1", 1));
+        game.Host.RunFrames(30);
+
+        Assert.Empty(game.Errors);
+        Assert.Equal(figures, run.players.Count);
+        Assert.Equal(armed, run.players.Select(p => p.weapons.ToList()));
+        Assert.False(run.isFinished);
     }
 
     sealed class PickedUp(string type, Vector3 at) : ICollectable

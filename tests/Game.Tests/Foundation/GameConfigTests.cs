@@ -56,6 +56,32 @@ public class GameConfigTests
     public void A_route_is_a_cubic_bezier_curve() =>
         Assert.Equal(new Vector2(0.5f, 0.75f), Route((0, 0), (0, 1), (1, 1), (1, 0)).Evaluate(0.5f));
 
+    [Fact]
+    public void A_pattern_laid_out_in_a_scene_takes_its_number_timing_and_routes_in_order()
+    {
+        using var host = new GameTestHost();
+        var template = new Node("Pattern 7");
+        var laidOut = template.AddComponent(new MovePattern { activeDelay = 2, speed = 3 });
+        foreach (var offset in new[] { 0f, 10f })
+        {
+            var route = new Node("Route");
+            route.SetParent(template);
+            var points = new[] { (0f, 0f), (0f, 1f), (1f, 1f), (1f, 0f) }.Select(p =>
+            {
+                var point = new Node("Point") { LocalPosition = new Vector3(p.Item1 + offset, p.Item2, 0) };
+                point.SetParent(route);
+                return point;
+            });
+            route.AddComponent(new MoveRoute { points = [.. points] });
+        }
+
+        var pattern = new GameConfig.EnemyMovePattern(laidOut);
+
+        Assert.Equal((7, 2f, 3f, 2), (pattern.id, pattern.activeDelay, pattern.speed, pattern.enemyMoveRoutes!.Length));
+        Assert.Equal(new Vector2(10.5f, 0.75f), pattern.Evaluate(0.75f, false));
+        Assert.Throws<FormatException>(() => new GameConfig.EnemyMovePattern(new Node("Pattern").AddComponent<MovePattern>()));
+    }
+
     static GameConfig.EnemyMoveRoute Route(params (float X, float Y)[] points) =>
         new([.. points.Select(p => new Vector2(p.X, p.Y))]);
 

@@ -1,4 +1,5 @@
 using DataManagement;
+using Engine.Audio;
 using ItemData;
 
 namespace Game.Tests.Foundation;
@@ -33,15 +34,19 @@ public class RewardTests
     public void A_purchase_spends_coins_and_sounds_only_when_affordable_and_leaves_saving_to_the_caller()
     {
         using var host = new FoundationHost();
+        var purchase = new AudioClip("purchase", new float[48000], 1);
+        Registry.Register(global::Sound.Controller.SoundDataAddress, new global::Sound.SoundData { purchaseSFX = purchase });
+        new Node("Sound").AddComponent<global::Sound.Controller>();
+        host.Frames(3);
         var inventory = DataManager.Instance.userData.inventory!;
-        var sounds = 0;
-        PurchaseHandler.purchaseSound = () => sounds++;
         inventory.Coin = 100;
         DataManager.Instance.Save();
+        var mixer = AudioSystem.Current.Mixer;
 
         Assert.True(PurchaseHandler.Purchase(100));
+        var voices = mixer.VoiceCount;
         Assert.False(PurchaseHandler.Purchase(1));
-        Assert.Equal((0, 1), (inventory.Coin, sounds));
+        Assert.Equal((0, 1, 1), (inventory.Coin, voices, mixer.VoiceCount));
         Assert.Equal(100, SaveFiles.Read(host.SavePath).inventory!.Coin);
     }
 }

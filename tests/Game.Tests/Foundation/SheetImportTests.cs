@@ -186,6 +186,20 @@ public class SheetImportTests
     }
 
     [Fact]
+    public void A_copy_of_the_tables_owns_its_texts_and_spawn_tables_and_shares_the_cards()
+    {
+        var tables = new GameDataConfigSO
+        {
+            localizationData = new Localization.LocalizationCollectionSO(),
+            buffCollectionData = new BuffCollection(),
+        };
+        var copy = tables.Clone();
+        Assert.NotSame(tables.localizationData, copy.localizationData);
+        Assert.NotSame(tables.enemySpawnData, copy.enemySpawnData);
+        Assert.Same(tables.buffCollectionData, copy.buffCollectionData);
+    }
+
+    [Fact]
     public void Path_pieces_are_joined_with_one_slash() =>
         Assert.Equal("https://example.com/a/b", new Uri("https://example.com/").Append("a/", "/b").AbsoluteUri);
 }

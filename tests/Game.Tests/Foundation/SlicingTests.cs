@@ -74,4 +74,34 @@ public class SlicingTests
         Assert.Same(first, UpdateSlicer.Instance);
         Assert.False(second.Node.Exists());
     }
+    sealed class Watcher : Component, IOnVisible
+    {
+        public readonly List<bool> Reports = [];
+        public void OnVisible(bool isVisible) => Reports.Add(isVisible);
+    }
+
+    [Theory]
+    [InlineData(true, 40, 1)]
+    [InlineData(true, 20, 0)]
+    [InlineData(false, 40, 0)]
+    public void A_listener_without_a_renderer_reports_visible_half_a_second_after_it_is_enabled(bool check, int frames, int reports)
+    {
+        using var host = new GameTestHost();
+        VisibleListenner.VISIBLE_CHECK = check;
+        var owner = new Node("Owner");
+        var watcher = owner.AddComponent<Watcher>();
+        var child = new Node("Sprite");
+        child.SetParent(owner);
+        child.AddComponent<VisibleListenner>();
+        host.Frames(frames);
+        Assert.Equal(Enumerable.Repeat(true, reports), watcher.Reports);
+
+        // Switched off before its first report, it makes none.
+        child.SetActive(false);
+        child.SetActive(true);
+        host.Frames(20);
+        child.SetActive(false);
+        host.Frames(40);
+        Assert.Equal(reports, watcher.Reports.Count);
+    }
 }

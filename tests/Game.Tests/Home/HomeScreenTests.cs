@@ -84,6 +84,21 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void The_rails_next_map_is_the_chapter_the_campaign_goes_on_to()
+    {
+        // The rail's next picture wraps round the delivered count of chapter pictures; after the last chapter
+        // the stages start again from the first landscape.
+        var config = GameConfig.LoadDelivered();
+        var total = config.chapterInterval.Sum();
+        for (var stage = 0; stage < total; stage++)
+        {
+            var chapter = config.GetBackGround(stage);
+            var after = config.GetBackGround(stage + 1);
+            if (after != chapter) Assert.Equal(after, (chapter + 1) % config.totalChapterBackGround);
+        }
+    }
+
+    [Fact]
     public void Play_pressed_twice_or_then_the_headquarters_starts_one_run_and_closes_the_home_screen()
     {
         using var home = new Home(4);

@@ -57,6 +57,8 @@ public class MergeTableTests
         Assert.Equal((cell0, cell1), (rig.Guns[0], rig.Guns[1]));
         Assert.Equal(worth, rig.Worth);
         Assert.Equal(result == MergeTable.DropResult.Merged ? [cell1] : [], collected);
+        // A merged gun's saved level is its step within its tier.
+        if (result == MergeTable.DropResult.Merged) Assert.Equal(0, rig.Records[1].level);
         Assert.Equal(result == MergeTable.DropResult.Ignored ? 0 : 1, updates);
         Assert.Equal(result != MergeTable.DropResult.Ignored, File.Exists(SavePath(rig)));
     }

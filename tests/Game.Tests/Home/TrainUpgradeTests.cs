@@ -1,6 +1,6 @@
 namespace Game.Tests.Home;
 
-/// <summary>The train upgrade: levels for coins, the switch to the next train, and a switch cut short by the game ending.</summary>
+/// <summary>The train view: levels for coins, the switch to the next train, a switch cut short by the game ending, and its gun slots.</summary>
 public class TrainUpgradeTests
 {
     static TrainDataSO Trains(WorkshopRig rig) => rig.Root.gameConfig.trainUpgradeConfig!.trainDatas!;
@@ -91,5 +91,27 @@ public class TrainUpgradeTests
         Assert.False(rig.Train.upgradeBtn!.ActiveSelf);
         Assert.True(progress.normalObj!.ActiveSelf && progress.nextMaxObj!.ActiveSelf);
         Assert.Equal("100%", progress.progressText!.Text);
+    }
+
+    [Fact]
+    public void A_gun_set_on_the_main_slot_merges_with_an_equal_gun_and_replaces_any_other()
+    {
+        using var rig = new WorkshopRig();
+        var slot = rig.Train.mainGun!;
+        var inventory = WorkshopRig.User.inventory!;
+        MergeCore.Item Gun(string id) => rig.Root.gunDictionary.GetItem(id);
+
+        slot.ClearSlot();
+        Assert.Equal((default(MergeCore.Item), false), slot.OnSetItem(Gun("MachineGun_0_1")));
+        Assert.False(slot.item.IsValid());
+
+        slot.ApplyItem(Gun("MachineGun_0_1"), 0);
+        var (replaced, merged) = slot.OnSetItem(Gun("MachineGun_0_1"));
+        Assert.Equal((false, true), (replaced.IsValid(), merged));
+        Assert.Equal(("MachineGun_0_2", "MachineGun_0_2"), (slot.item.id, inventory.SelectedMainGun!.id));
+
+        (replaced, merged) = slot.OnSetItem(Gun("MachineGun_1_0"));
+        Assert.Equal(("MachineGun_0_2", false), (replaced.id, merged));
+        Assert.Equal(("MachineGun_1_0", "MachineGun_1_0"), (slot.item.id, inventory.SelectedMainGun!.id));
     }
 }

@@ -108,7 +108,7 @@ public class StoreTests
         Assert.Equal(["failed - PurchasingUnavailable"], heard);
         Assert.Null(shop.Host.Waiting.Instance);
         Assert.Contains(ServiceHost.Errors, e => e.EndsWith("Purchase failed because Purchasing was not initialized correctly"));
-        Assert.Contains(ServiceHost.Errors, e => e.Contains($"Purchase not correctly processed for product \"{RemoveAds}\""));
+        Assert.DoesNotContain(ServiceHost.Errors, e => e.Contains(RemoveAds));
         Assert.Empty(shop.Purchased);
 
         button.Node.SetActive(false);
@@ -134,6 +134,93 @@ public class StoreTests
         Assert.Null(shop.Host.Waiting.Instance);
         Assert.Empty(ServiceHost.Errors);
         Assert.Equal(confirmed ? 1 : 0, shop.Purchased.Count);
+    }
+
+    /// <summary>A busy overlay that loads over frames, as the game's does: it is handed over only when told.</summary>
+    sealed class LoadingWaitingPanels(UnboundWaitingPanels inner) : IWaitingPanels
+    {
+        readonly List<Action<IWaitingPanel>> waiting = [];
+
+        public IWaitingPanel? Instance => inner.Instance;
+
+        public void Create(Action<IWaitingPanel> ready) => waiting.Add(ready);
+
+        public void Loaded()
+        {
+            foreach (var ready in waiting.ToArray()) inner.Create(ready);
+            waiting.Clear();
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_second_press_while_the_waiting_panel_loads_starts_nothing_and_the_cancel_ends_the_one_purchase(bool registered)
+    {
+        using var shop = new Shop();
+        if (registered) shop.Store.Start();
+        var (button, heard) = shop.Button();
+        if (!registered) shop.Store.Start();
+        var panels = new LoadingWaitingPanels(shop.Host.Waiting);
+        ServiceProviders.WaitingPanels = panels;
+
+        button.PurchaseProduct();
+        button.PurchaseProduct();
+        panels.Loaded();
+        Assert.Equal([RemoveAds], shop.Store.Purchases);
+        Assert.True(panels.Instance!.IsActive);
+        shop.Store.Listener!.OnPurchaseFailed(shop.Store.WithId(RemoveAds)!, PurchaseFailureReason.UserCancelled);
+
+        Assert.Equal([$"failed {RemoveAds} UserCancelled"], heard);
+        Assert.Null(panels.Instance);
+        Assert.Empty(ServiceHost.Errors);
+        // The button sells again once its purchase has ended.
+        button.PurchaseProduct();
+        panels.Loaded();
+        Assert.Equal([RemoveAds, RemoveAds], shop.Store.Purchases);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_button_whose_screen_closed_while_its_purchase_ran_hears_the_end_and_its_waiting_panel_closes(bool confirmed)
+    {
+        using var shop = new Shop();
+        shop.Store.Start();
+        var (button, heard) = shop.Button();
+        button.PurchaseProduct();
+        button.Node.SetActive(false);
+
+        if (confirmed) Assert.Equal(PurchaseProcessingResult.Complete, shop.Store.Deliver(RemoveAds));
+        else shop.Store.Listener!.OnPurchaseFailed(shop.Store.WithId(RemoveAds)!, PurchaseFailureReason.UserCancelled);
+
+        Assert.Equal([confirmed ? "bought " + RemoveAds : $"failed {RemoveAds} UserCancelled"], heard);
+        Assert.Null(shop.Host.Waiting.Instance);
+        Assert.Empty(ServiceHost.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_screen_torn_down_during_its_purchase_leaves_no_waiting_panel_and_no_error(bool beforeThePanelLoaded)
+    {
+        using var shop = new Shop();
+        shop.Store.Start();
+        var (button, heard) = shop.Button();
+        var panels = new LoadingWaitingPanels(shop.Host.Waiting);
+        ServiceProviders.WaitingPanels = panels;
+
+        button.PurchaseProduct();
+        if (!beforeThePanelLoaded) panels.Loaded();
+        Node.Destroy(button.Node);
+        shop.Host.Frames(1);
+        panels.Loaded();
+        if (!beforeThePanelLoaded) shop.Store.Listener!.OnPurchaseFailed(shop.Store.WithId(RemoveAds)!, PurchaseFailureReason.UserCancelled);
+
+        Assert.Equal(beforeThePanelLoaded ? [] : [RemoveAds], shop.Store.Purchases);
+        Assert.Null(panels.Instance);
+        Assert.Empty(heard);
+        Assert.Empty(ServiceHost.Errors);
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public class RemoveAdsTests
     public void The_bought_offer_grants_its_guns_coins_and_the_end_of_ads_in_one_write_and_shows_four_pop_ups()
     {
         using var host = new SettingsHost();
+        var hint = new Node("UpgradeTut");
+        hint.SetActive(false);
+        new Node("Home").AddComponent(new MainMenuPanel { upgradeTutObj = hint }).PostInit();
         var offer = host.Open<FirstPurchasePanel>(p => p.SetUp());
         // The moment the flag turns, the file still holds none of the offer: nothing of it was written alone.
         UserData? onDisk = null;
@@ -44,8 +47,11 @@ public class RemoveAdsTests
         Assert.Equal(20000, saved.inventory!.Coin);
         Assert.Equal(["Gun_1_2", "MachineGun_1_1"], saved.inventory.supplies.Select(s => s.id));
         Assert.False(AD.Controller.Instance.isAd);
+        Assert.False(hint.ActiveSelf);
         Assert.Equal(["Support Gun Lv.6", "Machine Gun Lv.6", "x20000", "Remove Ads"], Popups(host));
         Assert.Empty(SettingsHost.Shown<FirstPurchasePanel>());
+        // Once the last pop-up is gone the home screen points at the workshop, where the guns wait.
+        Assert.True(hint.ActiveSelf);
 
         // Delivered again (a restore, or a restart before the store heard back), it grants nothing more.
         var again = host.Open<FirstPurchasePanel>(p => p.SetUp());

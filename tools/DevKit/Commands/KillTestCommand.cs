@@ -11,9 +11,9 @@ public static class KillTestCommand
 {
     public static Command Create()
     {
-        var data = new Option<string?>("--data-dir") { Description = "Folder for the game's data (emptied first); a temporary one by default" };
+        var data = PlayFolder.DataDirOption();
         var kills = new Option<int>("--kills") { Description = "How many times the game is killed", DefaultValueFactory = _ => 200 };
-        var seed = new Option<ulong>("--seed") { Description = "Seed of the kill moments and of the games", DefaultValueFactory = _ => 1 };
+        var seed = PlayFolder.SeedOption("Seed of the kill moments and of the games");
         var command = new Command("kill-test", "Kills the game at random moments of play; no saved progress may be lost") { data, kills, seed };
         command.SetAction(r => Run(r.GetValue(data), r.GetValue(kills), r.GetValue(seed)));
         return command;
@@ -32,12 +32,8 @@ public static class KillTestCommand
 
     static int Run(string? dataDir, int kills, ulong seed)
     {
-        var folder = dataDir ?? Path.Combine(Path.GetTempPath(), $"cinderline-kill-{Environment.ProcessId}");
-        if (Directory.Exists(folder)) Directory.Delete(folder, true);
-        Directory.CreateDirectory(folder);
-        var result = KillTest.Run(folder, Math.Max(1, kills), seed);
+        var result = PlayFolder.Use(dataDir, "kill", folder => KillTest.Run(folder, Math.Max(1, kills), seed));
         foreach (var fault in result.Faults) Console.WriteLine(fault);
-        if (dataDir is null) Directory.Delete(folder, true);
         JsonLine.Write(new
         {
             ok = result.Ok,

@@ -8,9 +8,9 @@ public static class MonkeyCommand
 {
     public static Command Create()
     {
-        var data = new Option<string?>("--data-dir") { Description = "Folder for the game's data (emptied first); a temporary one by default" };
+        var data = PlayFolder.DataDirOption();
         var minutes = new Option<double>("--minutes") { Description = "Game minutes of random input", DefaultValueFactory = _ => 5 };
-        var seed = new Option<ulong>("--seed") { Description = "Seed of the input and of the game", DefaultValueFactory = _ => 1 };
+        var seed = PlayFolder.SeedOption("Seed of the input and of the game");
         var save = new Option<string?>("--save") { Description = "Where to begin: new, mid or finished; by default chosen by the seed" };
         save.AcceptOnlyFromAmong("new", "mid", "finished");
         var command = new Command("monkey", "Random clicks, drags, back keys, focus changes and restarts, then a run by the autopilot") { data, minutes, seed, save };
@@ -20,12 +20,9 @@ public static class MonkeyCommand
 
     static int Run(string? dataDir, double minutes, ulong seed, string? save)
     {
-        var folder = dataDir ?? Path.Combine(Path.GetTempPath(), $"cinderline-monkey-{Environment.ProcessId}");
-        if (Directory.Exists(folder)) Directory.Delete(folder, true);
         var start = save is null ? (StartingSave)(int)(seed % 3) : Enum.Parse<StartingSave>(save, ignoreCase: true);
-        var result = MonkeyRun.Play(folder, seed, Math.Max(0.1, minutes), start);
+        var result = PlayFolder.Use(dataDir, "monkey", folder => MonkeyRun.Play(folder, seed, Math.Max(0.1, minutes), start));
         foreach (var fault in result.Faults) Console.WriteLine(fault);
-        if (dataDir is null) Directory.Delete(folder, true);
         JsonLine.Write(new
         {
             ok = result.Ok,

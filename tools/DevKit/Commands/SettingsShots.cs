@@ -19,8 +19,7 @@ public static class SettingsShots
         var written = new List<string>();
         try
         {
-            using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
-            global::Desktop.GameStart.Start(host.Host);
+            using var host = ShotGame.Start(data);
             Until(host, () => Run is { isReady: true } && IAP.Controller.isReady, "the first run");
             ScreenMovieEffect.Instance?.Hide();
             var run = Run!;
@@ -55,6 +54,8 @@ public static class SettingsShots
             }
             config.debugMode = false;
 
+            // The hint from the lost run is put away, so the picture after the grant shows the grant's own hint.
+            MainMenuPanel.Instance?.upgradeTutObj?.SetActive(false);
             Open<FirstPurchasePanel>(host, p => p.SetUp());
             host.RunFrames(40);
             Shot("offer.png");
@@ -72,6 +73,8 @@ public static class SettingsShots
                 Press(host, "Common/Ok");
                 Until(host, () => Shown<ItemRewardPanel>() is null, $"the end of reward pop-up {i}");
             }
+            host.RunFrames(30);
+            Shot("offer-granted-home.png");
 
             config.lockStates =
             [
@@ -125,14 +128,5 @@ public static class SettingsShots
     }
 
     /// <summary>Frames without drawing outrun the art baking on workers, so this waits on the wall clock.</summary>
-    static void Until(HeadlessHost host, Func<bool> condition, string what)
-    {
-        var limit = DateTime.UtcNow.AddSeconds(90);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > limit) throw new TimeoutException($"Waited in vain for {what}: {string.Join(" | ", Log.LastLines(5))}");
-            host.Frame();
-            Thread.Sleep(1);
-        }
-    }
+    static void Until(HeadlessHost host, Func<bool> condition, string what) => ShotGame.Until(host, condition, what);
 }

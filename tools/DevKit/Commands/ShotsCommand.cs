@@ -11,6 +11,7 @@ public static class ShotsCommand
     {
         var dir = new Argument<string>("DIR") { Description = "Folder for the pictures" };
         var language = new Option<string?>("--language") { Description = "Language of the screens" };
+        var start = new Option<bool>("--start") { Description = "Only the pictures of a new player's start and first run" };
         var home = new Option<bool>("--home") { Description = "Only the home screen's pictures" };
         var track = new Option<bool>("--track") { Description = "Only the pictures of what lies along the track" };
         var fighters = new Option<bool>("--fighters") { Description = "Only the sheets of the trains, crew, guns and wearables" };
@@ -20,8 +21,9 @@ public static class ShotsCommand
         var workshop = new Option<bool>("--workshop") { Description = "Only the workshop's pictures" };
         var chapters = new Option<bool>("--chapters") { Description = "Only a run in every background chapter and their contact sheet" };
         var styleFrame = new Option<string?>("--style-frame") { Description = "A picture to put first on the chapters' contact sheet" };
-        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, home, fighters, bosses, rewards, settings, workshop, track, chapters, styleFrame };
+        var command = new Command("shots", "Writes a PNG of every screen and contact sheets of the art") { dir, language, start, home, fighters, bosses, rewards, settings, workshop, track, chapters, styleFrame };
         command.SetAction(result => !Prefer(result.GetValue(language)) ? 2
+            : result.GetValue(start) ? RunOnly(result.GetValue(dir)!, GameShots.Write)
             : result.GetValue(home) ? RunOnly(result.GetValue(dir)!, HomeShots.Write)
             : result.GetValue(fighters) ? RunOnly(result.GetValue(dir)!, FighterSheets.Write)
             : result.GetValue(bosses) ? RunOnly(result.GetValue(dir)!, BossShots.Write)
@@ -96,10 +98,5 @@ public static class ShotsCommand
         return errors == 0 ? 0 : 1;
     }
 
-    static string Shot(HeadlessHost host, string folder, string name)
-    {
-        var path = Path.Combine(folder, name);
-        host.Screenshot(path);
-        return path;
-    }
+    static string Shot(HeadlessHost host, string folder, string name) => ShotGame.Shot(host, folder, name);
 }

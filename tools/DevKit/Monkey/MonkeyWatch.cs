@@ -103,7 +103,7 @@ public sealed class MonkeyWatch : Log.ISink, IDisposable
         }
         if (Now - lastChange < StallSeconds) return false;
         Stalls++;
-        Fault($"stalled for {StallSeconds} s with nothing to press at {sign}");
+        Fault($"stalled for {StallSeconds} s with nothing to press at {sign} ({Situation()})");
         lastChange = Now;
         return true;
     }
@@ -176,6 +176,23 @@ public sealed class MonkeyWatch : Log.ISink, IDisposable
         var place = run?.train is { } train && train.Node.Exists() ? (int)(train.GetPosition().X / 10) : 0;
         return $"{SceneManager.ActiveScene.Name}/{top}/track {run?.track}/wave {run?.enemyGenerator?.wave}/dead {run?.enemyGenerator?.totalDead}/x {place}";
     }
+
+    // What a stalled game was waiting on, for the one who looks into it.
+    static string Situation()
+    {
+        var run = Game.Controller.Instance?.gameController as RunnerGameController;
+        var home = MainMenuPanel.Instance;
+        return $"run {(run is null ? "none" : $"init {run.isLevelInit} ready {run.isReady} finished {run.isFinished} stage {run.stage} train {run.train is not null}")}, " +
+            $"home {(home is null ? "none" : $"active {home.IsActiveAndEnabled} started {home.isStarted}")}, " +
+            $"loading {LevelLoading.Instance?.Node.ActiveInHierarchy} loaded {LevelLoading.Instance?.isLevelLoaded}, time scale {Clock.TimeScale}, " +
+            $"panels {string.Join(",", PanelManager.Instance?.stack.Select(p => p.GetType().Name) ?? [])}, " +
+            $"shown {string.Join(",", PanelManager.Instance?.Node.GetComponentsInChildren<Panel>().Where(p => p.Node.ActiveInHierarchy).Select(p => p.GetType().Name) ?? [])}, " +
+            $"card screen {BuffSelectPanelState()}, banner {StageBanner.Instance?.Node.ActiveSelf}";
+    }
+
+    static string BuffSelectPanelState() =>
+        PanelManager.Instance?.Node.GetComponentsInChildren<Buff.BuffSelectPanel>(includeInactive: true).FirstOrDefault() is { } cards
+            ? $"exists, active {cards.Node.ActiveInHierarchy}" : "none";
 
     static string FirstLine(string message)
     {

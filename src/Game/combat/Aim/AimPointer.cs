@@ -55,7 +55,7 @@ public class AimPointer : Component
         {
             if (!Node.Exists() || !startPoint.Exists()) return;
             color = color.WithAlpha(float.Lerp(color.A, targetA, ratio * 0.1f));
-            if (line.PositionCount > 0) Place(line, startPoint.Position, end(), color);
+            Place(line, startPoint.Position, end(), color);
             current = float.Lerp(current, targetWidth * width, ratio * 0.05f);
             line.StartWidth = line.EndWidth = current;
             await Wait.NextFrame();
@@ -65,18 +65,22 @@ public class AimPointer : Component
         color = line.StartColor;
         while (Node.Exists() && startPoint.Exists())
         {
-            if (line.PositionCount > 0) Place(line, startPoint.Position, end(), color);
+            Place(line, startPoint.Position, end(), color);
             color = color.WithAlpha(MathF.Sin(phase) * 0.25f + 0.35f);
             phase += MathF.PI / 15;
             await Wait.NextFrame();
         }
     }
 
+    /// <summary>Puts the line on its two points and moves the markers; an emptied line (after the shot) only moves the markers.</summary>
     void Place(LineRenderer line, Vector3 start, Vector3 end, Color color)
     {
-        line.SetPosition(0, start);
-        line.SetPosition(1, end);
-        line.StartColor = line.EndColor = color;
+        if (line.PositionCount > 0)
+        {
+            line.SetPosition(0, start);
+            line.SetPosition(1, end);
+            line.StartColor = line.EndColor = color;
+        }
         var along = end - start;
         if (warningObj is not null && along != Vector3.Zero) warningObj.Position = start + Vector3.Normalize(along) * warningIconOffset;
         if (targetObj is not null) targetObj.Position = end;

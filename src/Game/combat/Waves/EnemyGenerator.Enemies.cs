@@ -172,10 +172,10 @@ public partial class EnemyGenerator
     void SpawnObstacle(int id, int distance)
     {
         var spawner = ObjectSpawner.Instance ?? throw new InvalidOperationException("No object spawner");
-        var x = ViewCentreX - distance;
+        // Placed from where the camera is when it arrives: a template still loading must not land short.
         spawner.Get(id, obstacle =>
         {
-            obstacle.LocalPosition = new Vector3(x, 0, 0);
+            obstacle.LocalPosition = new Vector3(ViewCentreX - distance, 0, 0);
             GameUtility.Log($"Gen: obstacle {id} at distance {distance}, {obstacle.LocalPosition}");
             obstacle.SetActive(true);
         });

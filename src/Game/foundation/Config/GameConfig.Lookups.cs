@@ -6,9 +6,9 @@ public partial class GameConfig
     /// </summary>
     public int GetBackGround(int stage)
     {
-        totalChapterStage = 0;
-        foreach (var interval in chapterInterval) totalChapterStage += interval;
-        if (stage >= totalChapterStage) return (stage - totalChapterStage) % 10;
+        var total = 0;
+        foreach (var interval in chapterInterval) total += interval;
+        if (stage >= total) return (stage - total) % 10;
         var n = stage + 1;
         var sum = 0;
         for (var i = 0; i < chapterInterval.Length; i++)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 public partial class GameConfig
 {
     /// <summary>
@@ -22,6 +24,21 @@ public partial class GameConfig
             speed = other.speed;
             id = other.id;
             this.loop = loop;
+        }
+
+        /// <summary>
+        /// A pattern read from one laid out in a scene: its id is the second word of the template's name
+        /// ("Pattern 7"), and it has one route per route component under it, in their order.
+        /// </summary>
+        public EnemyMovePattern(MovePattern templatePattern)
+        {
+            var words = templatePattern.Node.Name.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            id = words.Length > 1 && int.TryParse(words[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : throw new FormatException($"The move pattern '{templatePattern.Node.Name}' has no number as its second word");
+            activeDelay = templatePattern.activeDelay;
+            speed = templatePattern.speed;
+            enemyMoveRoutes = [.. templatePattern.Routes.Select(route => new EnemyMoveRoute(route.GetPoints()))];
         }
 
         public Vector2 Evaluate(float time, bool loop)

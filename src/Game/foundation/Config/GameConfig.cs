@@ -77,8 +77,6 @@ public partial class GameConfig : DataAsset
     public ItemData.Item[]? comboRewardData;
     public AdConfig? adConfig;
 
-    int totalChapterStage;
-
     // A copy builds its own lookup from its own arrays.
     protected override void OnCopied() => lockData = [];
 

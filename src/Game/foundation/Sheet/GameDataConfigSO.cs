@@ -2,7 +2,8 @@ namespace Sheet;
 
 /// <summary>
 /// The run-time tables filled by the import: texts, enemy spawn data and power-up cards. The tables are
-/// declared beside the assets that fill them; <see cref="CloneTables"/> deepens those a copy must own.
+/// declared beside the assets that fill them; <see cref="CloneTables"/> and <see cref="CloneSpawnTables"/>
+/// deepen those a copy must own.
 /// </summary>
 public partial class GameDataConfigSO : DataAsset
 {
@@ -13,7 +14,13 @@ public partial class GameDataConfigSO : DataAsset
     /// <summary>A copy whose text and spawn tables are copies; the cards and addresses are shared.</summary>
     public GameDataConfigSO Clone() => Copy<GameDataConfigSO>();
 
-    protected override void OnCopied() => CloneTables();
+    protected override void OnCopied()
+    {
+        CloneTables();
+        CloneSpawnTables();
+    }
 
     partial void CloneTables();
+
+    partial void CloneSpawnTables();
 }

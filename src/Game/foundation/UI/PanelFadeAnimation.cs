@@ -21,6 +21,7 @@ public sealed class PanelFadeAnimation : Component
     public Routine? openC;
     public bool isClosing;
     public Action? onClosed;
+    Routine? closeC;
 
     void Collect()
     {
@@ -40,7 +41,13 @@ public sealed class PanelFadeAnimation : Component
     protected override void OnDisable()
     {
         Clear();
-        isOpenning = false;
+        // A fade-out cut short by switching off never calls back; the next close must start afresh rather than
+        // be ignored for good, which would leave the panel open for ever. The cut routine is stopped here, so that
+        // an object switched off and on within one frame does not end later behind the back of its next opening.
+        StopRoutine(openC);
+        StopRoutine(closeC);
+        openC = closeC = null;
+        isOpenning = isClosing = false;
     }
 
     /// <summary>Switches the object on and fades it in.</summary>
@@ -80,7 +87,6 @@ public sealed class PanelFadeAnimation : Component
     public void Close(Action? onClosed)
     {
         if (!Node.ActiveSelf || isClosing) return;
-        isClosing = true;
         Collect();
         this.onClosed = onClosed;
         if (openC is not null)
@@ -89,7 +95,13 @@ public sealed class PanelFadeAnimation : Component
             openC = null;
             isOpenning = false;
         }
-        if (Node.ActiveInHierarchy) StartRoutine(Closing());
+        if (Node.ActiveInHierarchy)
+        {
+            isClosing = true;
+            closeC = StartRoutine(Closing());
+        }
+        // Under a screen that is switched off there is nothing to fade: the object goes off at once, without the
+        // callback, and stays ready to close again once it is shown.
         else Node.SetActive(false);
     }
 
@@ -106,6 +118,7 @@ public sealed class PanelFadeAnimation : Component
             yield return null;
             a += Step;
         }
+        closeC = null;
         onClosed?.Invoke();
         isClosing = false;
     }

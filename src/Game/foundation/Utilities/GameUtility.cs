@@ -64,7 +64,8 @@ public static partial class GameUtility
 
     public static void SetSeed(int seed) => globalSeed = seed;
 
-    public static int GetSeed() => globalSeed != 0 ? globalSeed : (int)Rng.Shared.NextUInt();
+    /// <summary>The stored seed, or else the seed of the shared random source, which reading leaves where it is.</summary>
+    public static int GetSeed() => globalSeed != 0 ? globalSeed : (int)Rng.Shared.Seed;
 
     /// <summary>a to the power b: 1 for b = 0, and 0 for a negative b, which has no whole-number power.</summary>
     public static int Pow(int a, int b)

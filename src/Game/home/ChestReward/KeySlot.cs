@@ -29,20 +29,20 @@ public sealed class KeySlot : Component
 
     public void OnOpen() => Open().Forget();
 
-    /// <summary>The key grows a little as it fades, then goes; about a third of a second.</summary>
+    /// <summary>The key fades out with a slight swell (its scale one plus the last frame's time), then goes; about a third of a second.</summary>
     public async Task Open()
     {
         if (iconImg is null) return;
         var alpha = 1f;
-        var grow = 0f;
+        var lastFrame = 0f;
         iconImg.Color = Color.White;
         iconImg.Node.LocalScale = Vector3.One;
         while (alpha > 0)
         {
             iconImg.Color = Color.White.WithAlpha(alpha);
             alpha -= FadeSpeed * Clock.DeltaTime;
-            iconImg.Node.LocalScale = new Vector3(1 + grow, 1 + grow, 1);
-            grow += Clock.DeltaTime;
+            iconImg.Node.LocalScale = new Vector3(1 + lastFrame, 1 + lastFrame, 1);
+            lastFrame = Clock.DeltaTime;
             await Wait.NextFrame();
             if (!Node.Exists()) return;
         }

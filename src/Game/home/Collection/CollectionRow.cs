@@ -58,6 +58,8 @@ public sealed class CollectionRow : PoolComponent
         claimObj?.SetActive(true);
         collectDoubleBtn?.GetComponentInChildren<ImageStateHandler>()?.SetState(StateHandler.StatusState.Lock);
         effectObj?.SetActive(false);
+        // The claimed mark takes the claim button's place in the row, so the button goes at once rather than at
+        // the next showing of the page.
         collectBtn?.SetActive(false);
         var amount = multiply * collectionData!.coin;
         RewardHandler.ApplyReward(amount);

@@ -98,10 +98,16 @@ public sealed class MainMenuPanel : Panel
         upgradeTutObj?.SetActive(Device.Preferences.GetInt(LastResultKey, 0) == 2);
     }
 
-    void StartTutorialWhenDue()
+    /// <summary>Whether the home tutorial is to start on this home screen and has not started yet.</summary>
+    public static bool TutorialDue()
     {
         var progress = User.progressData!;
-        if (progress.currentStage < Game.Controller.Instance.gameConfig.homeTutLevelStart || progress.homeTut != 0) return;
+        return progress.currentStage >= Game.Controller.Instance.gameConfig.homeTutLevelStart && progress.homeTut == HomeTutDataSO.NotStarted;
+    }
+
+    void StartTutorialWhenDue()
+    {
+        if (!TutorialDue()) return;
         Load().Forget();
 
         static async Task Load() => (await Assets.LoadAsync<HomeTutDataSO>(HomeTutDataSO.Address)).SetUp();

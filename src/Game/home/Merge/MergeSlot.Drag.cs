@@ -32,8 +32,10 @@ public sealed partial class MergeSlot
     public override async Task Upgrade()
     {
         if (slotData is null || !slotData.IsUsing()) return;
-        var next = Game.Controller.Instance.gunDictionary.GetItem(item.NextId());
-        slotData.ApplyItem(next.id, next.level);
+        var nextId = item.NextId();
+        var next = Game.Controller.Instance.gunDictionary.GetItem(nextId);
+        // The saved level of a merged gun is its step within its tier.
+        slotData.ApplyItem(nextId, new MergeCore.Item { id = nextId }.GetLevel());
         item = next;
         if (icon is not null) icon.Color = fade;
         await Wait.RealDelay(MergeDelayMs);

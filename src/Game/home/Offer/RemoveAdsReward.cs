@@ -61,7 +61,8 @@ public static class RemoveAdsReward
 
     /// <summary>
     /// The grant of the bought product, once per player: nothing when forced advertisements are already off.
-    /// The selling panel closes and the four pop-ups follow one another.
+    /// The selling panel closes, the four pop-ups follow one another, and then the home screen points at the
+    /// workshop, where the new guns wait.
     /// </summary>
     public static async Task Claim(Panel seller)
     {
@@ -70,6 +71,7 @@ public static class RemoveAdsReward
         Grant(rewards);
         seller.Close();
         await ShowPopups(rewards);
+        MainMenuPanel.Instance?.upgradeTutObj?.SetActive(true);
     }
 
     /// <summary>

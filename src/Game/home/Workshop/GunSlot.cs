@@ -73,6 +73,24 @@ public sealed class GunSlot : ItemSlot
     }
 
     /// <summary>The gun goes to the seat it belongs to; an empty or unknown gun never reaches the inventory.</summary>
+    /// <summary>
+    /// Puts a gun straight onto a slot that holds one: an equal gun merges into the next gun, any other replaces
+    /// the one there. Answers the gun that was replaced (none after a merge) and whether the two merged; an empty
+    /// slot takes nothing.
+    /// </summary>
+    public (MergeCore.Item Item, bool Merged) OnSetItem(MergeCore.Item newItem)
+    {
+        if (!item.IsValid()) return (default, false);
+        var previous = item;
+        var merged = newItem.IsValid() && item.Compare(newItem) == 0;
+        if (merged) newItem = Game.Controller.Instance.gunDictionary.GetItem(item.NextId());
+        item = newItem;
+        UpdateView(true);
+        WriteInventory(newItem);
+        GameUtility.Shake(Node.Rect(), 0.2f, 4, 5).Forget();
+        return merged ? (default, true) : (previous, false);
+    }
+
     void WriteInventory(MergeCore.Item gun)
     {
         if (!gun.IsValid()) return;

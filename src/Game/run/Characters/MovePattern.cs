@@ -6,7 +6,8 @@ public class MovePattern : Component
     public float speed = 2;
     public Node? testObj;
 
-    MoveRoute[] Routes => routes ??= [.. Node.Children.Select(c => c.GetComponent<MoveRoute>()).OfType<MoveRoute>()];
+    /// <summary>The routes in order: those assigned, or else the route components of the children.</summary>
+    public MoveRoute[] Routes => routes ??= [.. Node.Children.Select(c => c.GetComponent<MoveRoute>()).OfType<MoveRoute>()];
 
     public Vector2 Evaluate(float time, bool loop)
     {

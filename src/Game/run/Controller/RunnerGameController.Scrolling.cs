@@ -33,7 +33,7 @@ public partial class RunnerGameController
     void OnApplicationPause(bool paused)
     {
         if (!paused || !isReady || isFinished || AD.Controller.Instance.isBusy || Clock.TimeScale == 0f) return;
-        UI.PanelManager.Create<PausePanel>(panel => panel.SetUp());
+        PausePanel.Open();
     }
 
     void OnApplicationFocus(bool focused)

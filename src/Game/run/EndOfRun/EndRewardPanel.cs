@@ -108,10 +108,22 @@ public sealed partial class EndRewardPanel : Panel
 
     public void Skip() => Leave(OpenHome);
 
-    /// <summary>The upgrade-now choice; it leads home as <see cref="Skip"/> does.</summary>
-    public void UpgradeNow() => Leave(OpenHome);
+    /// <summary>Leaves as <see cref="Skip"/> does, and opens the workshop over the next stage's train once it stands ready.</summary>
+    public void UpgradeNow() => Leave(() => OpenWorkshop().Forget());
 
     static void OpenHome() => MainMenuPanel.Instance?.SetUp();
+
+    static async Task OpenWorkshop()
+    {
+        OpenHome();
+        if (MainMenuPanel.Instance is not { } home) return;
+        // The home tutorial, when due, leads into the workshop itself: it is let start first, so it sees the
+        // workshop open as it would after a press of the workshop button. A home screen gone meanwhile (a run
+        // started from it, the scene left) ends the wait, so no later scene gets a workshop it did not ask for.
+        await Wait.Until(() => !home.Exists() || !home.IsActiveAndEnabled
+            || Game.Controller.Instance.gameController is RunnerGameController { isLevelInit: true } && !MainMenuPanel.TutorialDue());
+        if (home.Exists() && home.IsActiveAndEnabled) home.ShowGunShop();
+    }
 
     /// <summary>The back key leaves as Skip does; pressed while the coins still count, the screen stays and answers a later press.</summary>
     public override void OnBack()

@@ -72,8 +72,7 @@ public sealed partial class GameUIPanel : Panel
     public void ShowSetting()
     {
         if (shootTut is { ActiveSelf: true } || gameController is { isFinished: true } || !Node.ActiveInHierarchy) return;
-        if (PausePanel.Instance is { } open && open.Node.Exists() && open.Node.ActiveSelf) return;
-        PanelManager.Create<PausePanel>(panel => panel.SetUp());
+        PausePanel.Open();
     }
 
     public override void OnBack()

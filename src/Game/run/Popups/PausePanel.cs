@@ -7,7 +7,25 @@ public sealed class PausePanel : Panel
 
     public SettingButton? soundButton, musicButton;
 
-    static PausePanel() => Statics.OnReset(() => Instance = null);
+    /// <summary>A pause panel is being made: it loads over frames, and a second ask meanwhile would make a second one.</summary>
+    static bool opening;
+
+    static PausePanel() => Statics.OnReset(() => (Instance, opening) = (null, false));
+
+    /// <summary>
+    /// Opens the pause unless it is open or on its way. A window that is minimised loses its focus as well, and
+    /// both ask; two panels would leave one on screen after the other's resume had set the run going.
+    /// </summary>
+    public static void Open()
+    {
+        if (opening || (Instance is { } open && open.Node.Exists() && open.Node.ActiveSelf)) return;
+        opening = true;
+        PanelManager.Create<PausePanel>(panel =>
+        {
+            opening = false;
+            panel.SetUp();
+        });
+    }
 
     public void SetUp()
     {

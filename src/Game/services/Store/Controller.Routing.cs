@@ -24,8 +24,9 @@ public sealed partial class Controller
         {
             // Delivered while no screen sells it (a purchase left unfinished at the last start): it waits
             // for the first button of its product, so the player gets it without starting the game again.
+            // Nothing is lost, so this is no error: the store keeps it pending until then.
             unclaimed[id] = product;
-            GameUtility.LogError($"Purchase not correctly processed for product \"{id}\". Add an active purchase button for the product, or a listener for unhandled purchases.");
+            GameUtility.LogWarning($"The purchase of \"{id}\" arrived while no screen sells it; it waits for the next one that does");
             return PurchaseProcessingResult.Pending;
         }
         RaisePurchased(product);
@@ -47,6 +48,9 @@ public sealed partial class Controller
     public void OnPurchaseFailed(Product product, PurchaseFailureReason reason)
     {
         var id = product.Definition.Id;
+        // The screen that asked may have been torn down while the store asked the player (a scene change); its
+        // button closed its waiting panel then, and a failure leaves nothing else to do.
+        var askerGone = askedBy.TryGetValue(id, out var asker) && !asker.Exists();
         var matched = false;
         foreach (var button in Receivers(id))
         {
@@ -55,14 +59,16 @@ public sealed partial class Controller
             try { button.OnPurchaseFailed(product, reason); }
             catch (Exception e) { GameUtility.LogError($"A purchase button failed to take the failure of {id}: {e}"); }
         }
-        if (!matched)
+        if (!matched && askerGone)
+            Engine.Log.Info($"The purchase of {id} ended ({reason}) after the screen that asked for it had closed");
+        else if (!matched)
             GameUtility.LogError($"Failed purchase not correctly handled for product \"{id}\". Add an active purchase button for the product, or a listener for unhandled failures.");
     }
 
-    /// <summary>A snapshot of the registered buttons, with the unregistered one that started this product's purchase, once.</summary>
+    /// <summary>A snapshot of the registered buttons, with the one that started this product's purchase if it is not among them, once.</summary>
     PurchaseButton[] Receivers(string productId)
     {
-        if (!askedUnregistered.Remove(productId, out var asking) || !asking.Exists() || buttons.Contains(asking)) return [.. buttons];
+        if (!askedBy.Remove(productId, out var asking) || !asking.Exists() || buttons.Contains(asking)) return [.. buttons];
         return [.. buttons, asking];
     }
 

@@ -29,8 +29,8 @@ public sealed partial class Controller : IStoreListener
     IExtensionProvider? extensions;
     readonly List<PurchaseButton> buttons = [];
     readonly Dictionary<string, Product> unclaimed = [];
-    /// <summary>A button that started a purchase while it was not registered, by product: the purchase's result still reaches it.</summary>
-    readonly Dictionary<string, PurchaseButton> askedUnregistered = [];
+    /// <summary>The button that started each product's purchase: the result reaches it even when it is not registered (any more).</summary>
+    readonly Dictionary<string, PurchaseButton> askedBy = [];
     IAPPackageDataSO? catalog;
     bool isInit;
 
@@ -127,9 +127,10 @@ public sealed partial class Controller : IStoreListener
             FailFirst(productId, asking);
             return;
         }
-        // A button enabled before the store was ready is not registered; its own purchase must still answer it,
-        // or its waiting panel would cover the screen for good.
-        if (asking is not null && !buttons.Contains(asking)) askedUnregistered[productId] = asking;
+        // A button enabled before the store was ready is not registered, and one whose screen closed while the
+        // purchase ran is not any more; its own purchase must still answer it, or its waiting panel would cover
+        // the screen for good.
+        if (asking is not null) askedBy[productId] = asking;
         controller.InitiatePurchase(productId);
     }
 

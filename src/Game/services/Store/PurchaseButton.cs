@@ -24,6 +24,8 @@ public class PurchaseButton : Component
     /// <summary>Where the store's texts go; each is optional.</summary>
     public Action<string>? titleText, descriptionText, priceText;
     IWaitingPanel? waitingPanel;
+    /// <summary>A purchase started here has not ended yet: the waiting panel may still be loading, so it cannot tell.</summary>
+    bool purchasing;
 
     static Controller Store => Controller.Instance;
 
@@ -49,15 +51,28 @@ public class PurchaseButton : Component
         active = false;
     }
 
+    // Torn down while its purchase runs (a scene change): the waiting panel, which outlives scenes, goes with it.
+    protected override void OnDestroy() => CloseWaitingPanel();
+
     public void SetActive(bool value) => active = value;
 
-    /// <summary>Opens the waiting panel and starts the purchase; every way it ends closes the panel.</summary>
+    /// <summary>
+    /// Opens the waiting panel and starts the purchase; every way it ends closes the panel. A second press before
+    /// the first purchase has ended (the panel loads over a few frames) starts nothing.
+    /// </summary>
     public void PurchaseProduct()
     {
-        if (buttonType != ButtonType.Purchase || !active || string.IsNullOrEmpty(productId)) return;
+        if (buttonType != ButtonType.Purchase || !active || purchasing || string.IsNullOrEmpty(productId)) return;
+        purchasing = true;
         ServiceProviders.WaitingPanels.Create(panel =>
         {
             waitingPanel = panel;
+            // The panel loads over frames; a screen torn down meanwhile buys nothing.
+            if (IsDestroyed)
+            {
+                CloseWaitingPanel();
+                return;
+            }
             panel.SetUp();
             try
             {
@@ -101,6 +116,7 @@ public class PurchaseButton : Component
 
     void CloseWaitingPanel()
     {
+        purchasing = false;
         if (waitingPanel is { Exists: true } panel) panel.Close();
         waitingPanel = null;
     }

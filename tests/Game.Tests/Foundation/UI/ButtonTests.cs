@@ -157,7 +157,10 @@ public class ButtonTests
         var bareHandler = bare.Node.AddComponent(new ImageStateHandler());
         var text = Ui.Label("Lv.3");
         var textHandler = text.Node.AddComponent(new TextStateHandler());
-        root.Add(bare, text);
+        // A handler on a plain row, without an image of its own, only passes the state on.
+        var row = Ui.Node("Row", text);
+        var rowHandler = row.AddComponent(new ImageStateHandler { withChildren = true });
+        root.Add(bare, row);
         host.Frames(1);
 
         handler.SetState(state);
@@ -165,6 +168,7 @@ public class ButtonTests
         Assert.Equal((sprites[(int)state], colors[(int)state]), (root.Sprite, root.Color));
         // A handler without looks only records the state, which the parent passed on.
         Assert.Equal(("own", Color.White, state), (bare.Sprite!.Name, bare.Color, bareHandler.currentState));
+        Assert.Equal(state, rowHandler.currentState);
         var expected = state switch
         {
             StateHandler.StatusState.Lock => textHandler.lockColor,

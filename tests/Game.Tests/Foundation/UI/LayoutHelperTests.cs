@@ -48,14 +48,16 @@ public class LayoutHelperTests
     }
 
     [Theory]
-    [InlineData(SafeAreaHandler.Direction.Vertical, 0f, 60f, 0f, 60f)]
-    [InlineData(SafeAreaHandler.Direction.Horizontal, 90f, 0f, 90f, 0f)]
-    public void The_safe_area_fit_insets_a_bar(SafeAreaHandler.Direction direction, float left, float bottom, float right, float top)
+    // A notch at the top shrinks a vertical bar by its height at the top and the bottom alike; a bottom inset
+    // alone leaves it whole. A horizontal bar loses the left inset on both sides.
+    [InlineData(SafeAreaHandler.Direction.Vertical, 0f, 0f, 1920f, 1020f, 0f, 60f, 0f, 60f)]
+    [InlineData(SafeAreaHandler.Direction.Vertical, 0f, 40f, 1920f, 1040f, 0f, 0f, 0f, 0f)]
+    [InlineData(SafeAreaHandler.Direction.Horizontal, 90f, 0f, 1740f, 1080f, 90f, 0f, 90f, 0f)]
+    public void The_safe_area_fit_insets_a_bar(SafeAreaHandler.Direction direction, float x, float y, float width, float height,
+        float left, float bottom, float right, float top)
     {
         using var host = new GameTestHost();
-        Screen.SafeArea = direction == SafeAreaHandler.Direction.Vertical
-            ? new RectangleF(0, 60, 1920, 960)
-            : new RectangleF(90, 0, 1740, 1080);
+        Screen.SafeArea = new RectangleF(x, y, width, height);
         var bar = Ui.Node("Bar").Stretch(0, 0, 0, 5);
         bar.AddComponent(new SafeAreaHandler { direction = direction });
         Ui.Canvas("Screen", bar);

@@ -33,6 +33,49 @@ public class PopupTests
     }
 
     [Fact]
+    public void A_faded_panel_whose_screen_goes_off_while_it_closes_can_still_close_next_time()
+    {
+        using var scene = new PanelScene();
+        var screen = Ui.Node("Screen");
+        screen.SetParent(scene.Manager.Node, false);
+        var look = Ui.Image(null).Node;
+        look.SetParent(screen, false);
+        var fade = look.AddComponent(new PanelFadeAnimation());
+        var panel = look.AddComponent(new TestPanel());
+        scene.Frames(1);
+
+        void ShowThenClose()
+        {
+            panel.SetUp();
+            scene.Frames(12);
+            Assert.True(look.ActiveInHierarchy);
+            panel.Close();
+            scene.Frames(12);
+            Assert.False(look.ActiveSelf);
+            Assert.DoesNotContain(panel, scene.Manager.panels);
+        }
+
+        // Closed while its screen is off: it simply goes off.
+        panel.SetUp();
+        scene.Frames(12);
+        screen.SetActive(false);
+        panel.Close();
+        Assert.False(look.ActiveSelf);
+        screen.SetActive(true);
+        ShowThenClose();
+
+        // The screen goes off in the middle of the fade-out.
+        panel.SetUp();
+        scene.Frames(12);
+        panel.Close();
+        scene.Frames(3);
+        Assert.True(fade.isClosing);
+        screen.SetActive(false);
+        screen.SetActive(true);
+        ShowThenClose();
+    }
+
+    [Fact]
     public void The_fade_in_lasts_ten_frames_and_ends_at_full_size()
     {
         using var scene = new PanelScene();

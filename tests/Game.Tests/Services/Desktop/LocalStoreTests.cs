@@ -100,6 +100,28 @@ public class LocalStoreTests
     }
 
     [Fact]
+    public void A_purchase_that_cannot_be_written_down_fails_owns_nothing_and_goes_through_once_the_folder_can_be_written()
+    {
+        using var host = new ServiceHost();
+        var sheet = new Sheet();
+        var (store, listener) = Open(host, sheet);
+        // The temporary file beside store.json cannot be made, as on a full disk or a read-only folder.
+        var blocked = Directory.CreateDirectory(Path.Combine(host.Foundation.Folder, "." + StoreState.FileName + ".tmp"));
+
+        store.InitiatePurchase(RemoveAds);
+        sheet.Answer(true);
+        Assert.Equal([$"failed {RemoveAds} Unknown"], listener.Heard);
+        Assert.Empty(store.Owned);
+        Assert.Contains(ServiceHost.Errors, e => e.Contains("cannot be written", StringComparison.Ordinal));
+
+        blocked.Delete();
+        store.InitiatePurchase(RemoveAds);
+        sheet.Answer(true);
+        Assert.Equal([$"failed {RemoveAds} Unknown", $"bought {RemoveAds} local-2"], listener.Heard);
+        Assert.Equal([RemoveAds], store.Owned);
+    }
+
+    [Fact]
     public void A_purchase_left_pending_is_delivered_again_at_the_next_start_until_it_is_finished()
     {
         using var host = new ServiceHost();

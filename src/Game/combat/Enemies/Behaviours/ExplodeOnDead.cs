@@ -39,7 +39,7 @@ public class ExplodeOnDead : CharacterBehaviour
         var count = Physics.OverlapCircle(new Vector2(at.X, at.Y), blastRadius, colliders, targetMask);
         for (var i = 0; i < count; i++)
         {
-            EnemySight.TargetOf(colliders[i])?.GetHit(character, damage, character);
+            EnemySight.TargetOn(colliders[i])?.GetHit(character, damage, character);
             colliders[i] = null!;
         }
     }

@@ -20,9 +20,10 @@ public sealed class ImageStateHandler : StateHandler
     public override void SetState(StatusState status)
     {
         currentState = status;
-        var img = GetImage();
-        if (sprites.Length > 0) img.Sprite = sprites[(int)status];
-        if (colors.Length > 0) img.Color = colors[(int)status];
+        // The image is needed only for a look to show: a handler without looks may sit on a plain node and
+        // only pass the state on.
+        if (sprites.Length > 0) GetImage().Sprite = sprites[(int)status];
+        if (colors.Length > 0) GetImage().Color = colors[(int)status];
         if (!withChildren) return;
         foreach (var handler in Node.GetComponentsInChildren<StateHandler>())
             if (handler != this) handler.SetState(status);

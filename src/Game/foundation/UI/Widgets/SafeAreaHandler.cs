@@ -27,7 +27,8 @@ public sealed class SafeAreaHandler : Component
         var perPixel = Screen.Height > 0 ? Canvas.ReferenceHeight / Screen.Height : 1f;
         if (direction == Direction.Vertical)
         {
-            var h = rect.Y * perPixel;
+            // The safe area's y counts up from the bottom, so the notch at the top is what lies above it.
+            var h = (Screen.Height - rect.Height - rect.Y) * perPixel;
             target.OffsetMin = target.OffsetMin with { Y = h };
             target.OffsetMax = target.OffsetMax with { Y = -h };
         }

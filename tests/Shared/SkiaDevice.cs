@@ -1,9 +1,12 @@
 using Engine.Rendering;
 using SkiaSharp;
 
-namespace Game.Tests.Foundation.UI;
+namespace Testing;
 
-/// <summary>A graphics device that keeps texture pixels and the geometry drawn, and paints the last frame with Skia.</summary>
+/// <summary>
+/// A graphics device for the engine's and the game's tests alike: it keeps texture pixels and the geometry drawn,
+/// and paints the last frame with Skia.
+/// </summary>
 sealed class SkiaDevice(int width = 1920, int height = 1080) : IGraphicsDevice
 {
     readonly Dictionary<int, byte[]> pixels = [];
