@@ -79,6 +79,31 @@ public class CameraRigTests
     }
 
     [Fact]
+    public void A_shake_whose_frequency_has_fallen_to_nothing_eases_back_to_rest_without_a_jump()
+    {
+        using var host = new TestHost();
+        var (train, camera, rig) = Scene();
+        rig.Noise.AmplitudeGain = 2f;
+        rig.Noise.FrequencyGain = 10f;
+        host.Frames(37);
+        var calm = new Vector2(960 - 14 * 40, 540 + 6.5f * 40);
+        var last = camera.WorldToScreenPoint(train.Position);
+        Assert.True(Vector2.Distance(calm, last) > 0.5f || MathF.Abs(camera.Node.Rotation) > 0.01f, "no shake to settle");
+
+        // The timed shake's end: the frequency is gone, the amplitude stays until the next shake.
+        rig.Noise.FrequencyGain = 0f;
+        for (var i = 0; i < 60; i++)
+        {
+            host.Frames(1);
+            var p = camera.WorldToScreenPoint(train.Position);
+            Assert.True(Vector2.Distance(p, last) < 4f, "the settle jumps");
+            last = p;
+        }
+        Assert.True(Vector2.Distance(calm, last) < 0.01f);
+        Assert.Equal(0f, camera.Node.Rotation);
+    }
+
+    [Fact]
     public void Damping_closes_in_and_the_confiner_keeps_the_view_inside()
     {
         using var host = new TestHost();

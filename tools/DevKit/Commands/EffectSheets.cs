@@ -116,10 +116,5 @@ public static class EffectSheets
         host.RunFrames(8);
     }
 
-    static string Shot(HeadlessHost host, string folder, string name)
-    {
-        var path = Path.Combine(folder, name);
-        host.Screenshot(path);
-        return path;
-    }
+    static string Shot(HeadlessHost host, string folder, string name) => ShotGame.Shot(host, folder, name);
 }

@@ -18,8 +18,7 @@ public static partial class HomeShots
         var written = new List<string>();
         try
         {
-            using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
-            global::Desktop.GameStart.Start(host.Host);
+            using var host = ShotGame.Start(data);
             Until(host, () => Run is { isReady: true });
             // A run that has ended has put its cinematic bars away.
             ScreenMovieEffect.Instance?.Hide();
@@ -116,22 +115,7 @@ public static partial class HomeShots
         host.RunFrames(40);
     }
 
-    static void Shot(HeadlessHost host, string folder, string name, List<string> written)
-    {
-        var path = Path.Combine(folder, name);
-        host.Screenshot(path);
-        written.Add(path);
-    }
+    static void Shot(HeadlessHost host, string folder, string name, List<string> written) => written.Add(ShotGame.Shot(host, folder, name));
 
-    /// <summary>Frames without drawing outrun the art baking on workers, so this waits on the wall clock.</summary>
-    static void Until(HeadlessHost host, Func<bool> condition)
-    {
-        var limit = DateTime.UtcNow.AddSeconds(90);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > limit) throw new TimeoutException("The home screen did not come up");
-            host.Frame();
-            Thread.Sleep(1);
-        }
-    }
+    static void Until(HeadlessHost host, Func<bool> condition) => ShotGame.Until(host, condition, "the home screen");
 }

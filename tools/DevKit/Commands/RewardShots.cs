@@ -21,8 +21,7 @@ public static class RewardShots
         var written = new List<string>();
         try
         {
-            using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
-            global::Desktop.GameStart.Start(host.Host);
+            using var host = ShotGame.Start(data);
             Until(host, () => Run is { isReady: true });
             ScreenMovieEffect.Instance?.Hide();
             // The screens open over the home screen, as a returning player finds it.
@@ -83,26 +82,12 @@ public static class RewardShots
         return panel!;
     }
 
-    static string Shot(HeadlessHost host, string folder, string name)
-    {
-        var path = Path.Combine(folder, name);
-        host.Screenshot(path);
-        return path;
-    }
+    static string Shot(HeadlessHost host, string folder, string name) => ShotGame.Shot(host, folder, name);
 
-    /// <summary>Frames without drawing outrun the art baking on workers, so this waits on the wall clock.</summary>
+    // A short wait may end without its screen, which some pictures allow; the full one may not.
     static void Until(HeadlessHost host, Func<bool> condition, double seconds = 90)
     {
-        var limit = DateTime.UtcNow.AddSeconds(seconds);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > limit)
-            {
-                if (seconds < 90) return;
-                throw new TimeoutException("A reward screen did not come up");
-            }
-            host.Frame();
-            Thread.Sleep(1);
-        }
+        if (seconds < 90) ShotGame.TryUntil(host, condition, seconds);
+        else ShotGame.Until(host, condition, "a reward screen");
     }
 }

@@ -19,8 +19,7 @@ public static class SettingsShots
         var written = new List<string>();
         try
         {
-            using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
-            global::Desktop.GameStart.Start(host.Host);
+            using var host = ShotGame.Start(data);
             Until(host, () => Run is { isReady: true } && IAP.Controller.isReady, "the first run");
             ScreenMovieEffect.Instance?.Hide();
             var run = Run!;
@@ -129,14 +128,5 @@ public static class SettingsShots
     }
 
     /// <summary>Frames without drawing outrun the art baking on workers, so this waits on the wall clock.</summary>
-    static void Until(HeadlessHost host, Func<bool> condition, string what)
-    {
-        var limit = DateTime.UtcNow.AddSeconds(90);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > limit) throw new TimeoutException($"Waited in vain for {what}: {string.Join(" | ", Log.LastLines(5))}");
-            host.Frame();
-            Thread.Sleep(1);
-        }
-    }
+    static void Until(HeadlessHost host, Func<bool> condition, string what) => ShotGame.Until(host, condition, what);
 }

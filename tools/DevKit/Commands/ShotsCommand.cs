@@ -98,10 +98,5 @@ public static class ShotsCommand
         return errors == 0 ? 0 : 1;
     }
 
-    static string Shot(HeadlessHost host, string folder, string name)
-    {
-        var path = Path.Combine(folder, name);
-        host.Screenshot(path);
-        return path;
-    }
+    static string Shot(HeadlessHost host, string folder, string name) => ShotGame.Shot(host, folder, name);
 }

@@ -16,8 +16,7 @@ public static class StageShots
         var written = new List<string>();
         try
         {
-            using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
-            global::Desktop.GameStart.Start(host.Host);
+            using var host = ShotGame.Start(data);
             Until(host, () => SceneManager.ActiveScene.Name == "MainScene");
             Until(host, () => Run is { isLevelInit: true });
             Shoot(host, folder, "stage-1-station.png", 1, written);
@@ -51,16 +50,7 @@ public static class StageShots
     }
 
     /// <summary>Frames without drawing outrun the art baking on workers, so this waits on the wall clock.</summary>
-    internal static void Until(HeadlessHost host, Func<bool> condition)
-    {
-        var limit = DateTime.UtcNow.AddSeconds(90);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > limit) throw new TimeoutException("The run did not reach the awaited state in time");
-            host.Frame();
-            Thread.Sleep(1);
-        }
-    }
+    internal static void Until(HeadlessHost host, Func<bool> condition) => ShotGame.Until(host, condition, "the run's awaited state");
 
     internal static void Shoot(HeadlessHost host, string folder, string name, int frames, List<string> written)
     {

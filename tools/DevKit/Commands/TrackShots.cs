@@ -20,8 +20,7 @@ public static class TrackShots
         var written = new List<string>();
         try
         {
-            using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
-            global::Desktop.GameStart.Start(host.Host);
+            using var host = ShotGame.Start(data);
             Until(host, () => SceneManager.ActiveScene.Name == "MainScene" && Game.Controller.Instance?.gameController is RunnerGameController { isReady: true });
             host.RunFrames(400);
             // A finger on the play field answers the shooting hint, which holds the first run in slow motion, and fires the gun.

@@ -27,8 +27,7 @@ public static class WorkshopShots
         }
         try
         {
-            using var host = new HeadlessHost(new HeadlessOptions { Width = 1920, Height = 1080, DataFolder = data, Draw = false });
-            global::Desktop.GameStart.Start(host.Host);
+            using var host = ShotGame.Start(data);
             Until(host, () => Run is { isReady: true });
             ScreenMovieEffect.Instance?.Hide();
             host.RunFrames(60);
@@ -146,14 +145,5 @@ public static class WorkshopShots
     }
 
     /// <summary>Frames without drawing outrun the art baking on workers, so this waits on the wall clock.</summary>
-    static void Until(HeadlessHost host, Func<bool> condition)
-    {
-        var limit = DateTime.UtcNow.AddSeconds(90);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > limit) throw new TimeoutException("The workshop did not get there");
-            host.Frame();
-            Thread.Sleep(1);
-        }
-    }
+    static void Until(HeadlessHost host, Func<bool> condition) => ShotGame.Until(host, condition, "the workshop");
 }
