@@ -141,7 +141,7 @@ public static partial class Art
         Raster raster;
         try { raster = e.Source.Rasterise(AtlasBuilder.PictureScale(e.Source, scale)); }
         catch (Exception ex) { Log.Error(ex, $"Baking art '{e.Source.Address}'"); return; }
-        var (pair, shift) = e.Source.Options.Flashes ? raster.WithSilhouette(Padding) : (raster, null);
+        var (pair, shift) = raster.LaidOut(0, Padding, e.Source.Options.Flashes);
         var texture = device.CreateTexture(pair.Width, pair.Height, pair.Pixels);
         FreeOwnTexture(e);
         Bind(e, texture, shift, new RectangleF(0, 0, raster.Width, raster.Height), (raster.Width, raster.Height),

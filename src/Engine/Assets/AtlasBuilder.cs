@@ -58,15 +58,15 @@ internal static class AtlasBuilder
         foreach (var i in order)
         {
             var raster = rasters[i]!;
-            var extruded = raster.Extruded(Art.Extrude);
-            var (pair, shift) = entries[i].Source.Options.Flashes ? extruded.WithSilhouette(Art.Padding) : (extruded, null);
-            var (page, spot) = Find(existing, result.NewPages, SheetOf(entries[i]), pair.Width + Art.Padding, pair.Height + Art.Padding,
-                pageSize);
-            if (page.PendingPixels is not null) pair.CopyInto(page.PendingPixels!, page.Width, spot.X, spot.Y);
-            else result.Patches.Add(new Patch(page, spot.X, spot.Y, pair));
+            var (w, h, shift) = raster.Layout(Art.Extrude, Art.Padding, entries[i].Source.Options.Flashes);
+            var (page, spot) = Find(existing, result.NewPages, SheetOf(entries[i]), w + Art.Padding, h + Art.Padding, pageSize);
+            if (page.PendingPixels is not null) raster.PlaceInto(page.PendingPixels, page.Width, spot.X, spot.Y, Art.Extrude, shift);
+            else result.Patches.Add(new Patch(page, spot.X, spot.Y, raster.LaidOut(Art.Extrude, Art.Padding, shift is not null).Laid));
             var pixels = new RectangleF(spot.X + Art.Extrude, spot.Y + Art.Extrude, raster.Width, raster.Height);
             result.Placements.Add(new Placement(entries[i], page, pixels, (raster.Width, raster.Height),
                 AlphaMask.FromPixels(raster.Pixels, raster.Width, raster.Height), shift));
+            // Its pixels are on the page now; a bake of everything must not hold every picture twice.
+            rasters[i] = null;
         }
         foreach (var page in result.NewPages) page.CropToArt();
         return result;

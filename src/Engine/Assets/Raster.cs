@@ -8,60 +8,57 @@ internal sealed class Raster(int width, int height, byte[] pixels)
     public byte[] Pixels { get; } = pixels;
 
     /// <summary>
-    /// The pixels with their outermost rows and columns repeated <paramref name="extrude"/> times around them,
-    /// so that filtering at the edge of the picture samples the picture rather than a neighbour in the atlas.
+    /// The size these pixels take with their outermost rows and columns repeated <paramref name="extrude"/> times
+    /// around them and, when they flash, their white silhouette beside them <paramref name="gap"/> empty pixels
+    /// apart: to the right of a tall picture, below a wide one, so that the pair stays close to square. The
+    /// shift is where the silhouette starts, in pixels from the picture; none without a silhouette.
     /// </summary>
-    public Raster Extruded(int extrude)
+    public (int Width, int Height, Vector2? Shift) Layout(int extrude, int gap, bool silhouette)
     {
         var w = Width + 2 * extrude;
         var h = Height + 2 * extrude;
-        var result = new byte[w * h * 4];
-        for (var y = 0; y < h; y++)
-        {
-            var sy = Math.Clamp(y - extrude, 0, Height - 1);
-            var src = Pixels.AsSpan(sy * Width * 4, Width * 4);
-            var dst = result.AsSpan(y * w * 4, w * 4);
-            src.CopyTo(dst[(extrude * 4)..]);
-            for (var x = 0; x < extrude; x++)
-            {
-                src[..4].CopyTo(dst[(x * 4)..]);
-                src[^4..].CopyTo(dst[((w - 1 - x) * 4)..]);
-            }
-        }
-        return new Raster(w, h, result);
-    }
-
-    /// <summary>The same shape in white: every channel of a premultiplied pixel set to its alpha.</summary>
-    public Raster Silhouette()
-    {
-        var result = new byte[Pixels.Length];
-        for (var i = 0; i < result.Length; i += 4)
-        {
-            var a = Pixels[i + 3];
-            result[i] = result[i + 1] = result[i + 2] = result[i + 3] = a;
-        }
-        return new Raster(Width, Height, result);
+        if (!silhouette) return (w, h, null);
+        var (dx, dy) = w <= h ? (w + gap, 0) : (0, h + gap);
+        return (w + dx, h + dy, new Vector2(dx, dy));
     }
 
     /// <summary>
-    /// These pixels with their white silhouette beside them, <paramref name="gap"/> empty pixels apart: to the right
-    /// of a tall picture, below a wide one, so that the pair stays close to square. The shift is where the
-    /// silhouette starts, in pixels from the picture.
+    /// Writes the pixels as <see cref="Layout"/> lays them out into a larger buffer at a position: extruded, so
+    /// that filtering at the edge of the picture samples the picture rather than a neighbour in the atlas, and
+    /// with the silhouette (every channel of a premultiplied pixel set to its alpha) at the shift. Straight into
+    /// an atlas page, so no copy of the whole is made on the way.
     /// </summary>
-    public (Raster Pair, Vector2? Shift) WithSilhouette(int gap)
+    public void PlaceInto(byte[] target, int targetWidth, int x, int y, int extrude, Vector2? shift)
     {
-        var beside = Width <= Height;
-        var (dx, dy) = beside ? (Width + gap, 0) : (0, Height + gap);
-        var pair = new Raster(Width + dx, Height + dy, new byte[(Width + dx) * (Height + dy) * 4]);
-        CopyInto(pair.Pixels, pair.Width, 0, 0);
-        Silhouette().CopyInto(pair.Pixels, pair.Width, dx, dy);
-        return (pair, new Vector2(dx, dy));
+        var w = Width + 2 * extrude;
+        var h = Height + 2 * extrude;
+        for (var row = 0; row < h; row++)
+        {
+            var sy = Math.Clamp(row - extrude, 0, Height - 1);
+            var src = Pixels.AsSpan(sy * Width * 4, Width * 4);
+            var dst = target.AsSpan(((y + row) * targetWidth + x) * 4, w * 4);
+            src.CopyTo(dst[(extrude * 4)..]);
+            for (var e = 0; e < extrude; e++)
+            {
+                src[..4].CopyTo(dst[(e * 4)..]);
+                src[^4..].CopyTo(dst[((w - 1 - e) * 4)..]);
+            }
+            if (shift is not { } s) continue;
+            var white = target.AsSpan(((y + row + (int)s.Y) * targetWidth + x + (int)s.X) * 4, w * 4);
+            for (var i = 0; i < white.Length; i += 4)
+            {
+                var a = dst[i + 3];
+                white[i] = white[i + 1] = white[i + 2] = white[i + 3] = a;
+            }
+        }
     }
 
-    /// <summary>Copies these pixels into a larger buffer at a position.</summary>
-    public void CopyInto(byte[] target, int targetWidth, int x, int y)
+    /// <summary>These pixels laid out on their own, as <see cref="Layout"/> says, and the silhouette's shift.</summary>
+    public (Raster Laid, Vector2? Shift) LaidOut(int extrude, int gap, bool silhouette)
     {
-        for (var row = 0; row < Height; row++)
-            Pixels.AsSpan(row * Width * 4, Width * 4).CopyTo(target.AsSpan(((y + row) * targetWidth + x) * 4));
+        var (w, h, shift) = Layout(extrude, gap, silhouette);
+        var laid = new Raster(w, h, new byte[w * h * 4]);
+        PlaceInto(laid.Pixels, w, 0, 0, extrude, shift);
+        return (laid, shift);
     }
 }
