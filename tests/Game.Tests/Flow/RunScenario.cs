@@ -63,8 +63,7 @@ public sealed class RunScenario : IDisposable
     /// <summary>On the home screen, presses its play button as a player would; always true, to sit in a wait.</summary>
     bool PressPlayAtHome()
     {
-        if (MainMenuPanel.Instance is { isStarted: false, IsActiveAndEnabled: true } home
-            && home.Node.GetComponentsInChildren<Engine.UI.RectTransform>().FirstOrDefault(r => r.Node.Name == "PlayButton") is { } play)
+        if (DevKit.Autoplay.ScreenReader.HomePlayButton() is { } play)
         {
             var at = HeadlessHost.CentreOf(play);
             Host.Click(at.X, at.Y);

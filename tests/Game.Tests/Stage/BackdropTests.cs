@@ -86,17 +86,8 @@ public sealed class BackdropTests
     [MemberData(nameof(StripArt))]
     public void Each_strip_repeats_where_its_tiles_overlap(string art)
     {
-        var file = Path.Combine(Settings.AssetsFolder, "art", art + ".svg");
-        using var svg = new Svg.Skia.SKSvg();
-        var picture = svg.Load(file) ?? throw new InvalidDataException($"{art} does not read as SVG");
-        var width = (int)MathF.Round(picture.CullRect.Width);
-        var height = (int)MathF.Round(picture.CullRect.Height);
-        using var bitmap = new SkiaSharp.SKBitmap(width, height);
-        using (var canvas = new SkiaSharp.SKCanvas(bitmap))
-        {
-            canvas.Clear(SkiaSharp.SKColors.Transparent);
-            canvas.DrawPicture(picture);
-        }
+        using var bitmap = Render(art, 1f);
+        var (width, height) = (bitmap.Width, bitmap.Height);
         var band = (int)(BackGroundHandler.Overlap * ArtCatalog.WorldPixelsPerUnit);
         long difference = 0;
         for (var y = 0; y < height; y++)
@@ -119,12 +110,9 @@ public sealed class BackdropTests
     [MemberData(nameof(StripArt))]
     public void Each_strip_stays_solid_inside_when_baked_for_a_smaller_window(string art)
     {
-        var file = Path.Combine(Settings.AssetsFolder, "art", art + ".svg");
-        using var svg = new Svg.Skia.SKSvg();
-        var picture = svg.Load(file) ?? throw new InvalidDataException($"{art} does not read as SVG");
         const float scale = 2f / 3f;
-        using var full = Render(picture, 1f);
-        using var small = Render(picture, scale);
+        using var full = Render(art, 1f);
+        using var small = Render(art, scale);
         var solid = new bool[full.Height];
         for (var y = 0; y < full.Height; y++)
         {
@@ -140,8 +128,11 @@ public sealed class BackdropTests
         }
     }
 
-    static SkiaSharp.SKBitmap Render(SkiaSharp.SKPicture picture, float scale)
+    /// <summary>The strip's art drawn at a scale, as the game bakes it.</summary>
+    static SkiaSharp.SKBitmap Render(string art, float scale)
     {
+        using var svg = new Svg.Skia.SKSvg();
+        var picture = svg.Load(Path.Combine(Settings.AssetsFolder, "art", art + ".svg")) ?? throw new InvalidDataException($"{art} does not read as SVG");
         var bitmap = new SkiaSharp.SKBitmap((int)MathF.Round(picture.CullRect.Width * scale), (int)MathF.Round(picture.CullRect.Height * scale));
         using var canvas = new SkiaSharp.SKCanvas(bitmap);
         canvas.Clear(SkiaSharp.SKColors.Transparent);

@@ -41,6 +41,12 @@ public static class ScreenReader
         return $"{caption ?? b.Node.Name} at ({at.X:0}, {at.Y:0})";
     }));
 
+    /// <summary>The home screen's play button while the home screen is up and no run has been started from it.</summary>
+    public static RectTransform? HomePlayButton() =>
+        MainMenuPanel.Instance is { isStarted: false, IsActiveAndEnabled: true } home
+            ? home.Node.GetComponentsInChildren<RectTransform>().FirstOrDefault(r => r.Node.Name == "PlayButton")
+            : null;
+
     /// <summary>Whether an object is shown on the screen.</summary>
     public static bool Shown(Node? node) => node is { ActiveInHierarchy: true };
 

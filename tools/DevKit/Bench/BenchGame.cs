@@ -33,9 +33,7 @@ public sealed class BenchGame : IDisposable
     {
         Until("a run that drives", () =>
         {
-            if (MainMenuPanel.Instance is { isStarted: false, IsActiveAndEnabled: true } home
-                && home.Node.GetComponentsInChildren<Engine.UI.RectTransform>().FirstOrDefault(r => r.Node.Name == "PlayButton") is { } play)
-                Tap(HeadlessHost.CentreOf(play));
+            if (Autoplay.ScreenReader.HomePlayButton() is { } play) Tap(HeadlessHost.CentreOf(play));
             if (Find<BuffSelectPanel>() is { canPick: true } cards && cards.buffCards.FirstOrDefault(c => c.Node.ActiveInHierarchy) is { } card)
                 Tap(HeadlessHost.CentreOf(card.Node.GetComponent<Engine.UI.RectTransform>()!));
             return Run is { isReady: true } run && run != not && GameUIPanel.Instance is { } hud && hud.Node.ActiveSelf && hud.gameController == run;

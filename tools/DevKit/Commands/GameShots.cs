@@ -55,23 +55,13 @@ public static class GameShots
     /// Runs frames until the scene is up. Frames without drawing outrun the art being baked on workers, so this
     /// waits on the wall clock, not on a number of frames.
     /// </summary>
-    internal static void WaitForScene(HeadlessHost host, string scene)
-    {
-        var limit = DateTime.UtcNow.AddSeconds(60);
-        while (SceneManager.ActiveScene.Name != scene)
-        {
-            if (DateTime.UtcNow > limit) throw new TimeoutException($"The scene {scene} did not come up");
-            host.Frame();
-            Thread.Sleep(1);
-        }
-    }
+    internal static void WaitForScene(HeadlessHost host, string scene) =>
+        ShotGame.Until(host, () => SceneManager.ActiveScene.Name == scene, $"the scene {scene}", 60);
 
     static void Shoot(HeadlessHost host, string folder, string name, int frames, List<string> written)
     {
         host.RunFrames(frames);
-        var path = Path.Combine(folder, name);
-        host.Screenshot(path);
-        written.Add(path);
+        written.Add(ShotGame.Shot(host, folder, name));
     }
 
     /// <summary>A message as the game words it, in the language of the pictures.</summary>

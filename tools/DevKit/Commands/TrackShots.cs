@@ -167,23 +167,20 @@ public static class TrackShots
     /// <summary>Frames without drawing outrun the art baking on workers, so this waits on the wall clock.</summary>
     static void Until(HeadlessHost host, Func<bool> condition, bool shots = false, Func<string>? what = null)
     {
-        var limit = DateTime.UtcNow.AddSeconds(90);
-        while (!condition())
+        var came = ShotGame.TryUntil(host, () =>
         {
-            if (DateTime.UtcNow > limit) throw new TimeoutException("A track shot never came: " + what?.Invoke());
+            if (condition()) return true;
             // The magnet falls to the gunner's fire; here it is taken down as a gun would.
             if (shots && Clock.FrameCount % 15 == 0)
                 foreach (var item in ObjectSpawner.Instance!.Node.GetComponentsInChildren<CollectableMagnetItem>()) item.GetHit(null, 1, null);
-            host.Frame();
-            Thread.Sleep(1);
-        }
+            return false;
+        }, 90);
+        if (!came) throw new TimeoutException("A track shot never came: " + what?.Invoke());
     }
 
     static void Shoot(HeadlessHost host, string folder, string name, int frames, List<string> written)
     {
         host.RunFrames(frames);
-        var path = Path.Combine(folder, name);
-        host.Screenshot(path);
-        written.Add(path);
+        written.Add(ShotGame.Shot(host, folder, name));
     }
 }
