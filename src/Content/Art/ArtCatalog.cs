@@ -13,6 +13,9 @@ public static class ArtCatalog
     /// <summary>Folders whose art is authored on the 1920x1080 canvas rather than at world scale.</summary>
     static readonly HashSet<string> interfaceFolders = ["ui", "title"];
 
+    /// <summary>Folders whose art a run draws in its world, around the train: they share one atlas sheet, so a fight batches tightly.</summary>
+    static readonly HashSet<string> fightFolders = ["crew", "gun", "mergegunicon", "enemy", "boss", "fx", "trap", "sample", "world"];
+
     /// <summary>Authored pixels per world unit of world art.</summary>
     public const float WorldPixelsPerUnit = 40f;
 
@@ -37,7 +40,7 @@ public static class ArtCatalog
                 var options = manifest.TryGetValue(piece, out var entry) ? entry.With(ppu) : new ArtOptions { PixelsPerUnit = ppu };
                 var svg = File.ReadAllText(file);
                 sources[$"{name}/{piece}"] = (svg, options, name);
-                Engine.Assets.Art.Register($"{name}/{piece}", svg, options, name);
+                Engine.Assets.Art.Register($"{name}/{piece}", svg, OnSheet(options, $"{name}/{piece}"), name);
             }
         }
         CatalogueArt.Register(CatalogueJson.LoadGuns(), CatalogueJson.LoadItems());
@@ -58,7 +61,32 @@ public static class ArtCatalog
             svg = Finer(svg, detail);
             options = options with { PixelsPerUnit = options.PixelsPerUnit * detail, Border = options.Border * detail };
         }
-        Engine.Assets.Art.Register(alias, svg, options, folder);
+        Engine.Assets.Art.Register(alias, svg, OnSheet(options, alias), folder);
+    }
+
+    /// <summary>The options with the address's sheet; only what a run hits can flash, so only that bakes a silhouette.</summary>
+    static ArtOptions OnSheet(ArtOptions options, string address)
+    {
+        var sheet = SheetOf(address);
+        return options with { Sheet = sheet, Flashes = sheet is "fight" or "train" };
+    }
+
+    /// <summary>
+    /// The atlas sheet of an address: a chapter's backdrops ("world/ch3_far") have one each, since a run shows one
+    /// chapter; the trains have theirs, drawn whole under the crew; the rest of what a run draws shares the
+    /// fight's, so a crowd of enemies, shots and bursts lies on one page; the screens share the interface's.
+    /// </summary>
+    public static string SheetOf(string address)
+    {
+        var slash = address.IndexOf('/');
+        var folder = slash < 0 ? address : address[..slash];
+        var piece = address[(slash + 1)..];
+        var chapter = piece.IndexOf('_');
+        if (folder == "world" && chapter > 2 && piece.StartsWith("ch", StringComparison.Ordinal) && piece[2..chapter].All(char.IsAsciiDigit))
+            return "world/" + piece[..chapter];
+        if (folder == "train") return "train";
+        if (folder == "gun" && piece.StartsWith("icon_", StringComparison.Ordinal)) return "interface";
+        return fightFolders.Contains(folder) ? "fight" : "interface";
     }
 
     /// <summary>The same drawing with its root's width and height multiplied, its view box kept.</summary>

@@ -40,7 +40,8 @@ public static class CardDeck
             var buff = card.Make();
             buff.Name = card.Icon;
             buff.id = i;
-            buff.iconSprite = Engine.Assets.Art.Get("cards/" + card.Icon);
+            // Built at boot, before the art is baked; the icon fills in with the boot's bake, long before a card shows.
+            buff.iconSprite = Engine.Assets.Art.Peek("cards/" + card.Icon) ?? throw new KeyNotFoundException($"No art for card '{card.Icon}'");
             buff.excludes = card.Excludes;
             return buff;
         })],

@@ -25,7 +25,10 @@ public static class BoosterPanelTemplate
 
     public static void Register()
     {
-        foreach (var (address, art) in Icons) Registry.Register(address, Engine.Assets.Art.Get(art));
+        // Registered before anything is baked: the sprites fill in when the boot's bake reaches them, long before
+        // the booster choice shows, so asking for them here must not bake each one on the spot.
+        foreach (var (address, art) in Icons)
+            Registry.Register(address, Engine.Assets.Art.Peek(art) ?? throw new KeyNotFoundException($"No art at address '{art}'"));
         Registry.Template(Address, Build);
     }
 

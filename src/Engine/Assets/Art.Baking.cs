@@ -95,7 +95,7 @@ public static partial class Art
         var placed = new HashSet<ArtEntry>();
         foreach (var p in result.Placements)
         {
-            Bind(p.Entry, p.Page.Texture!, p.Page.Texture!, p.SilhouetteShift, p.Pixels, p.Raster, p.Mask, atlas.Scale);
+            Bind(p.Entry, p.Page.Texture!, p.SilhouetteShift, p.Pixels, p.Raster, p.Mask, atlas.Scale);
             p.Entry.InAtlas = true;
             placed.Add(p.Entry);
         }
@@ -111,14 +111,15 @@ public static partial class Art
             if (page.Texture is { } t) device.DestroyTexture(t);
     }
 
-    static void Bind(ArtEntry e, Texture texture, Texture silhouette, Vector2 silhouetteShift, RectangleF pixels, (int W, int H) raster,
+    static void Bind(ArtEntry e, Texture texture, Vector2? silhouetteShift, RectangleF pixels, (int W, int H) raster,
         AlphaMask mask, float scale)
     {
         var source = e.Source;
         var sx = raster.W / source.Size.X;
         var sy = raster.H / source.Size.Y;
         var b = source.Options.Border;
-        e.Sprite.Rebind(texture, silhouette, silhouetteShift, pixels, source.Options.PixelsPerUnit * sy,
+        e.Sprite.Rebind(texture, silhouetteShift is null ? null : texture, silhouetteShift ?? Vector2.Zero, pixels,
+            source.Options.PixelsPerUnit * sy,
             new Vector4(b.X * sx, b.Y * sy, b.Z * sx, b.W * sy));
         e.Sprite.Mask = mask;
         e.Sprite.IsBaked = true;
@@ -140,10 +141,10 @@ public static partial class Art
         Raster raster;
         try { raster = e.Source.Rasterise(AtlasBuilder.PictureScale(e.Source, scale)); }
         catch (Exception ex) { Log.Error(ex, $"Baking art '{e.Source.Address}'"); return; }
-        var pair = raster.WithSilhouette(Padding, out var shift);
+        var (pair, shift) = e.Source.Options.Flashes ? raster.WithSilhouette(Padding) : (raster, null);
         var texture = device.CreateTexture(pair.Width, pair.Height, pair.Pixels);
         FreeOwnTexture(e);
-        Bind(e, texture, texture, shift, new RectangleF(0, 0, raster.Width, raster.Height), (raster.Width, raster.Height),
+        Bind(e, texture, shift, new RectangleF(0, 0, raster.Width, raster.Height), (raster.Width, raster.Height),
             AlphaMask.FromPixels(raster.Pixels, raster.Width, raster.Height), scale);
         e.OwnTexture = texture;
         e.InAtlas = false;

@@ -6,15 +6,33 @@ namespace Engine.Assets;
 internal sealed class ArtAtlas(float scale)
 {
     /// <summary>A page: its packer, its texture once made, and pixels waiting to be made into a texture.</summary>
-    public sealed class Page(int width, int height)
+    public sealed class Page(int width, int height, string sheet)
     {
+        /// <summary>The sheet whose art this page holds (<see cref="ArtOptions.Sheet"/>, empty for the common one).</summary>
+        public string Sheet { get; } = sheet;
+
         public AtlasPacker Packer { get; } = new(width, height);
         public int Width { get; } = width;
-        public int Height { get; } = height;
+        public int Height { get; private set; } = height;
         public Texture? Texture { get; set; }
 
         // Filled on a worker for a new page; the main thread turns them into a texture and lets them go.
         public byte[]? PendingPixels { get; set; }
+
+        /// <summary>
+        /// Cuts a new page's empty rows below its art, before its texture is made: the last page of a sheet is
+        /// seldom full, and every row costs memory on the device.
+        /// </summary>
+        public void CropToArt()
+        {
+            var used = Math.Max(1, Packer.UsedBottom);
+            if (PendingPixels is null || used >= Height) return;
+            Packer.Crop(used);
+            Height = used;
+            var pixels = PendingPixels;
+            Array.Resize(ref pixels, Width * used * 4);
+            PendingPixels = pixels;
+        }
     }
 
     public float Scale { get; } = scale;

@@ -12,5 +12,14 @@ public sealed record ArtOptions
     /// <summary>Borders for nine-slicing in authored pixels: left, bottom, right, top.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>
+    /// The atlas sheet: art shares its atlas pages only with art of the same sheet, so pictures drawn together
+    /// (a fight's, a screen's) lie on few pages and draw in few batches. Art without one shares a common sheet.
+    /// </summary>
+    public string? Sheet { get; init; }
+
+    /// <summary>Whether the art can be washed white by the hit flash: only then is its silhouette baked beside it.</summary>
+    public bool Flashes { get; init; } = true;
+
     public static ArtOptions Default { get; } = new();
 }

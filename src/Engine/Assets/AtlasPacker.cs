@@ -20,10 +20,26 @@ internal sealed class AtlasPacker(int width, int height)
     readonly List<Rect> scratch = [];
 
     public int Width { get; } = width;
-    public int Height { get; } = height;
+    public int Height { get; private set; } = height;
 
     /// <summary>Pixels placed so far.</summary>
     public long UsedArea { get; private set; }
+
+    /// <summary>The lowest edge of anything placed so far.</summary>
+    public int UsedBottom { get; private set; }
+
+    /// <summary>Gives up the rows at and below <paramref name="height"/>, which must hold nothing placed.</summary>
+    public void Crop(int height)
+    {
+        if (height < UsedBottom) throw new ArgumentOutOfRangeException(nameof(height), $"{height} would cut placed art ending at {UsedBottom}");
+        Height = height;
+        for (var i = free.Count - 1; i >= 0; i--)
+        {
+            var f = free[i];
+            if (f.Y >= height) free.RemoveAt(i);
+            else if (f.Bottom > height) free[i] = f with { Height = height - f.Y };
+        }
+    }
 
     public bool TryPack(int w, int h, out Rect placed)
     {
@@ -50,6 +66,7 @@ internal sealed class AtlasPacker(int width, int height)
     void Place(Rect used)
     {
         UsedArea += (long)used.Width * used.Height;
+        UsedBottom = Math.Max(UsedBottom, used.Bottom);
         scratch.Clear();
         foreach (var f in free)
         {

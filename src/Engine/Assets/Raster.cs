@@ -48,15 +48,14 @@ internal sealed class Raster(int width, int height, byte[] pixels)
     /// of a tall picture, below a wide one, so that the pair stays close to square. The shift is where the
     /// silhouette starts, in pixels from the picture.
     /// </summary>
-    public Raster WithSilhouette(int gap, out Vector2 shift)
+    public (Raster Pair, Vector2? Shift) WithSilhouette(int gap)
     {
         var beside = Width <= Height;
         var (dx, dy) = beside ? (Width + gap, 0) : (0, Height + gap);
         var pair = new Raster(Width + dx, Height + dy, new byte[(Width + dx) * (Height + dy) * 4]);
         CopyInto(pair.Pixels, pair.Width, 0, 0);
         Silhouette().CopyInto(pair.Pixels, pair.Width, dx, dy);
-        shift = new Vector2(dx, dy);
-        return pair;
+        return (pair, new Vector2(dx, dy));
     }
 
     /// <summary>Copies these pixels into a larger buffer at a position.</summary>

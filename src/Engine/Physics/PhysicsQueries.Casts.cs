@@ -11,7 +11,7 @@ internal sealed partial class PhysicsQueries
     const float LongestCast = 100_000f;
 
     readonly BroadPhaseQueryCallback castProxy;
-    readonly RayCastReportFixtureDelegate rayHit;
+    readonly BroadPhaseRayCastCallback rayProxy;
 
     RaycastHit[] hits = [];
     int hitCount;
@@ -28,7 +28,7 @@ internal sealed partial class PhysicsQueries
         hits = [];
         hitCount = 0;
         best = default;
-        world.Space.RayCast(rayHit, castOrigin.ToAether(), (castOrigin + castDirection * castLength).ToAether());
+        Ray();
         hit = best;
         best = default;
         return hit.Collider is not null;
@@ -40,7 +40,7 @@ internal sealed partial class PhysicsQueries
         keepAll = true;
         hits = results;
         hitCount = 0;
-        world.Space.RayCast(rayHit, castOrigin.ToAether(), (castOrigin + castDirection * castLength).ToAether());
+        Ray();
         return EndCast();
     }
 
@@ -79,10 +79,29 @@ internal sealed partial class PhysicsQueries
         return hitCount;
     }
 
-    float OnRayHit(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
+    /// <summary>
+    /// Walks the broad phase along the cast; a collider the cast ignores is passed over before its shape is
+    /// tested, so a ray for the train through a clump of enemies costs little more than the tree.
+    /// </summary>
+    void Ray()
     {
-        if (!Accepts(fixture, out var collider)) return -1; // skip it and go on
-        var hit = new RaycastHit(collider, point.ToNumerics(), normal.ToNumerics(), fraction * castLength, fraction);
+        var input = new RayCastInput
+        {
+            Point1 = castOrigin.ToAether(),
+            Point2 = (castOrigin + castDirection * castLength).ToAether(),
+            MaxFraction = 1f,
+        };
+        BroadPhase.RayCast(rayProxy, ref input);
+    }
+
+    float OnRayProxy(ref RayCastInput input, int proxyId)
+    {
+        var proxy = BroadPhase.GetProxy(proxyId);
+        if (!Accepts(proxy.Fixture, out var collider)) return input.MaxFraction; // skip it and go on
+        if (!proxy.Fixture.RayCast(out var output, ref input, proxy.ChildIndex)) return input.MaxFraction;
+        var fraction = output.Fraction;
+        var point = (1f - fraction) * input.Point1 + fraction * input.Point2;
+        var hit = new RaycastHit(collider, point.ToNumerics(), output.Normal.ToNumerics(), fraction * castLength, fraction);
         if (!keepAll)
         {
             best = hit;

@@ -32,7 +32,7 @@ internal sealed partial class PhysicsQueries
         overlapShape = OnOverlapShape;
         overlapPoint = OnOverlapPoint;
         castProxy = OnCastProxy;
-        rayHit = OnRayHit;
+        rayProxy = OnRayProxy;
         boxSigns = [.. box.Vertices];
     }
 

@@ -90,6 +90,33 @@ public class ArtBakeTests
     }
 
     [Fact]
+    public void Art_of_a_sheet_shares_pages_only_with_its_own_sheet_in_every_bake()
+    {
+        var device = new RecordingDevice();
+        using var host = new TestHost(graphics: device);
+        var fight = new ArtOptions { Sheet = "fight" };
+        Art.Register("enemy", TestArt.Disc(60), fight);
+        Art.Register("backdrop", TestArt.Box(300, 100), new ArtOptions { Sheet = "chapter", Flashes = false });
+        Art.Register("button", TestArt.Box(80, 30));
+        TestArt.Await(host, Art.BakeAsync(["enemy", "backdrop", "button"]));
+        // A later bake fills the free space of its own sheet's page, never another's.
+        Art.Register("shot", TestArt.Box(10, 4), fight);
+        Art.Register("icon", TestArt.Disc(20));
+        TestArt.Await(host, Art.BakeAllAsync());
+
+        Assert.Same(Art.Get("enemy").Texture, Art.Get("shot").Texture);
+        Assert.Same(Art.Get("button").Texture, Art.Get("icon").Texture);
+        Assert.Equal(3, new[] { "enemy", "backdrop", "button" }.Select(a => Art.Get(a).Texture).Distinct().Count());
+        Assert.Equal(3, Art.Pages.Count);
+
+        // Art that never flashes bakes no silhouette, and a page ends below its art rather than at its full size.
+        var backdrop = Art.Get("backdrop");
+        Assert.Null(backdrop.Silhouette);
+        Assert.Equal(backdrop.Pixels.Bottom + 1 + 2, backdrop.Texture.Height);
+        Assert.Equal(Art.DefaultPageSize, backdrop.Texture.Width);
+    }
+
+    [Fact]
     public void Baking_is_deterministic()
     {
         byte[] Bake()

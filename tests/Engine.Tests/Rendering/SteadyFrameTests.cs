@@ -56,7 +56,8 @@ public class SteadyFrameTests
         var rig = cameraNode.AddComponent(new CameraRig { Follow = runner, OrthographicSize = 13.5f });
         rig.Noise.AmplitudeGain = 1f;
 
-        host.Frames(180);
+        // A whole period of the swarm's motion first, so the buffers have met the most sprites in view.
+        host.Frames(400);
         var before = GC.GetAllocatedBytesForCurrentThread();
         host.Frames(60);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;

@@ -111,6 +111,46 @@ public sealed class BackdropTests
     }
 
     /// <summary>
+    /// Art bakes at the window's scale, so at 1280x720 every edge of the picture lands two thirds of a pixel apart.
+    /// Two shapes that merely meet at an edge then leave a column that neither covers whole, and the sky shows
+    /// through it as a thin dark line; where the picture is solid at full size, it must stay solid at that scale.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StripArt))]
+    public void Each_strip_stays_solid_inside_when_baked_for_a_smaller_window(string art)
+    {
+        var file = Path.Combine(Settings.AssetsFolder, "art", art + ".svg");
+        using var svg = new Svg.Skia.SKSvg();
+        var picture = svg.Load(file) ?? throw new InvalidDataException($"{art} does not read as SVG");
+        const float scale = 2f / 3f;
+        using var full = Render(picture, 1f);
+        using var small = Render(picture, scale);
+        var solid = new bool[full.Height];
+        for (var y = 0; y < full.Height; y++)
+        {
+            solid[y] = true;
+            for (var x = 0; x < full.Width && solid[y]; x++) solid[y] = full.GetPixel(x, y).Alpha == 255;
+        }
+        for (var y = 0; y < small.Height; y++)
+        {
+            int from = (int)(y / scale) - 2, to = (int)((y + 1) / scale) + 2;
+            if (from < 0 || to >= full.Height || !solid[from..(to + 1)].All(s => s)) continue;
+            for (var x = 1; x < small.Width - 1; x++)
+                Assert.True(small.GetPixel(x, y).Alpha >= 250, $"{art} lets the view through at column {x}, row {y} when baked at two thirds");
+        }
+    }
+
+    static SkiaSharp.SKBitmap Render(SkiaSharp.SKPicture picture, float scale)
+    {
+        var bitmap = new SkiaSharp.SKBitmap((int)MathF.Round(picture.CullRect.Width * scale), (int)MathF.Round(picture.CullRect.Height * scale));
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+        canvas.Clear(SkiaSharp.SKColors.Transparent);
+        canvas.Scale(scale);
+        canvas.DrawPicture(picture);
+        return bitmap;
+    }
+
+    /// <summary>
     /// Each chapter's pack scrolled as a run scrolls it for five minutes: the start zoom while the train gathers
     /// speed, a stop at a station with the camera drawn in, and the play zoom again as it leaves. Every strip covers
     /// the whole width of the view at every frame.

@@ -20,8 +20,10 @@ public static class BenchCommand
     {
         var profile = new Option<int>("--profile") { Description = "Only plays the fight's logic with this many times the enemies and bullets for a minute, to run under a profiler" };
         var draw = new Option<bool>("--draw") { Description = "With --profile, also draws each frame" };
-        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw };
-        command.SetAction(r => r.GetValue(profile) is > 0 and var scale ? Profile(scale, r.GetValue(draw)) : Run());
+        var batches = new Option<bool>("--batches") { Description = "Only lists the draw calls of one frame of the fight, in order" };
+        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches };
+        command.SetAction(r => r.GetValue(batches) ? Batches()
+            : r.GetValue(profile) is > 0 and var scale ? Profile(scale, r.GetValue(draw)) : Run());
         return command;
     }
 
@@ -64,6 +66,28 @@ public static class BenchCommand
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Math.Max(1, frames);
         foreach (var (type, bytes) in allocations.Top(15)) Console.WriteLine($"{bytes / Math.Max(1, frames),8} B/frame  {type}");
         JsonLine.Write(new { scale, frames, bytesPerFrame = perFrame, logicSpeedup = Math.Round(frames / 60.0 / watch.Elapsed.TotalSeconds, 1) });
+        return 0;
+    }
+
+    /// <summary>Each draw call of one frame of the fight (its texture, what that texture is, its size and blending), then the art pages.</summary>
+    static int Batches()
+    {
+        RecordingDevice? device = null;
+        using var game = FightBench.Start(draw: true, device: inner => device = new RecordingDevice(inner));
+        for (var i = 0; i < Warm; i++) game.Frame();
+        device!.Recording = true;
+        game.Frame();
+        device.Recording = false;
+        var art = Engine.Assets.Art.Pages.ToList();
+        var glyphs = Engine.Text.GlyphAtlas.Current?.Pages.ToList() ?? [];
+        foreach (var (b, i) in device.Recorded.Select((b, i) => (b, i)))
+        {
+            var kind = b.Texture is null ? "flat" : art.Contains(b.Texture) ? $"art page {art.IndexOf(b.Texture)}"
+                : glyphs.Contains(b.Texture) ? $"glyph page {glyphs.IndexOf(b.Texture)}" : "own texture";
+            Console.WriteLine($"{i,4}  {kind,-14} {b.Texture?.ToString() ?? "",-24} {b.Indices.Length / 3,6} triangles  {b.Blend}{(b.Clip is null ? "" : "  clipped")}");
+        }
+        Console.WriteLine($"{art.Count} art pages, {art.Sum(t => (long)t.Width * t.Height * 4) / (1024 * 1024)} MB: "
+            + string.Join(" ", art.Select(t => $"{t.Width}x{t.Height}")));
         return 0;
     }
 

@@ -18,7 +18,9 @@ public sealed class BattleEffectText : Effect.EffectAbstract
     /// <summary>The text's colour at every start.</summary>
     public Color baseColor = Color.White;
 
-    public CancellationTokenSource? disableCancellation;
+    FloatingTextMotion motion;
+    Vector3 stray;
+    float throwSpeed;
 
     public override Effect.EffectAbstract Active(Vector3 pos, string text)
     {
@@ -30,48 +32,37 @@ public sealed class BattleEffectText : Effect.EffectAbstract
         Node.Position = pos;
         Node.LocalScale = new Vector3(1f, 1f, 0f);
         SetActive();
-        Play().Forget();
+        var rng = Rng.Shared;
+        throwSpeed = rng.Range(3f, 5f);
+        var cameraX = Camera.Main?.Node.Position.X ?? 0f;
+        var direction = Node.Position.X >= cameraX - 5f ? 1f : -1f;
+        stray = new Vector3(direction * rng.Range(0.8f, 1.2f) * strayRate, throwSpeed, 0f);
+        Stray();
+        motion.Start(Node, null);
         return this;
     }
 
     public override bool IsUsing() => Node.ActiveSelf;
 
-    protected override void OnEnable() => disableCancellation = new CancellationTokenSource();
+    protected override void FixedUpdate()
+    {
+        if (motion.StartedThisStep) return;
+        Stray();
+        if (motion.Step(Node, effectText)) Node.SetActive(false);
+    }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        disableCancellation?.Cancel();
+        motion.Stop();
     }
 
-    protected override void OnDestroy() => CancellationExtensions.CancelAndDispose(ref disableCancellation);
-
-    async Task Play()
+    void Stray()
     {
-        var token = disableCancellation?.Token ?? CancellationToken.None;
-        Stray(token).Forget();
-        await FloatingTextMotion.Punch(Node, Always, token);
-        if (effectText is not null) await FloatingTextMotion.ShrinkAndFade(effectText, Always, token);
-        Node.SetActive(false);
+        var dt = Clock.FixedDeltaTime;
+        Node.LocalPosition += stray * dt;
+        stray.Y -= dt * dropRate * throwSpeed;
     }
 
-    static bool Always() => true;
-
-    async Task Stray(CancellationToken token)
-    {
-        var rng = Rng.Shared;
-        var u = rng.Range(3f, 5f);
-        var cameraX = Camera.Main?.Node.Position.X ?? 0f;
-        var direction = Node.Position.X >= cameraX - 5f ? 1f : -1f;
-        var m = new Vector3(direction * rng.Range(0.8f, 1.2f) * strayRate, u, 0f);
-        while (Node.ActiveSelf)
-        {
-            var dt = Clock.FixedDeltaTime;
-            Node.LocalPosition += m * dt;
-            m.Y -= dt * dropRate * u;
-            await Wait.NextPhysicsStep(token);
-        }
-    }
-
-    public Task FadeIn() => effectText is null ? Task.CompletedTask : FloatingTextMotion.FadeIn(effectText, Always, disableCancellation?.Token ?? default);
+    public Task FadeIn() => effectText is null ? Task.CompletedTask : FloatingTextMotion.FadeIn(effectText, () => Node.ActiveSelf);
 }

@@ -14,8 +14,8 @@ public sealed class EffectText : Effect.EffectAbstract
     /// <summary>Milliseconds the text stays after its punch.</summary>
     public int killTime = 200;
 
-    // Each start counts up, so a sequence left over from an earlier start stops touching the text.
-    int run;
+    FloatingTextMotion motion;
+    Vector3 rise;
 
     public override Effect.EffectAbstract Active(Vector3 pos, string text)
     {
@@ -24,7 +24,10 @@ public sealed class EffectText : Effect.EffectAbstract
         Node.Position = pos;
         Node.LocalScale = new Vector3(1f, 1f, 0f);
         SetActive();
-        Play(++run).Forget();
+        // A later start takes the text over: the rise and the punch begin again.
+        rise = new Vector3(0f, flyRate, 0f);
+        Rise();
+        motion.Start(Node, killTime);
         return this;
     }
 
@@ -36,28 +39,29 @@ public sealed class EffectText : Effect.EffectAbstract
 
     public override bool IsUsing() => Node.ActiveSelf;
 
-    async Task Play(int id)
+    protected override void FixedUpdate()
     {
-        bool Ours() => id == run;
-        Rise(id).Forget();
-        await FloatingTextMotion.Punch(Node, Ours);
-        if (!Ours()) return;
-        await Wait.Delay(killTime);
-        if (!Ours() || effectText is null) return;
-        await FloatingTextMotion.ShrinkAndFade(effectText, Ours);
-        if (Ours()) Node.SetActive(false);
+        if (motion.StartedThisStep) return;
+        Rise();
+        if (motion.Step(Node, effectText)) Node.SetActive(false);
     }
 
-    async Task Rise(int id)
+    protected override void Update()
     {
-        var m = new Vector3(0f, flyRate, 0f);
-        while (Node.ActiveSelf && id == run)
-        {
-            var dt = Clock.FixedDeltaTime;
-            Node.LocalPosition += m * dt;
-            m.Y -= dt;
-            await Wait.NextPhysicsStep();
-        }
+        if (motion.Update(Node, effectText)) Node.SetActive(false);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        motion.Stop();
+    }
+
+    void Rise()
+    {
+        var dt = Clock.FixedDeltaTime;
+        Node.LocalPosition += rise * dt;
+        rise.Y -= dt;
     }
 
     public Task FadeIn() => effectText is null ? Task.CompletedTask : FloatingTextMotion.FadeIn(effectText, () => Node.ActiveSelf);
