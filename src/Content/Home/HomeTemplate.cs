@@ -69,7 +69,8 @@ public static partial class HomeTemplate
         workshop.Node.Add(panel.workShopTut);
         panel.upgradeTutObj = HomeWidgets.Hint("UpgradeTut");
         workshop.Node.Add(panel.upgradeTutObj);
-        var page = Ui.Node("HomePage", Rail(), UpgradeCards(), workshop, play, Rewards.HomeButtons.Build(panel), SettingScreens.HomeCorner.OfferButton(panel)).Stretch();
+        // The workshop comes after the play button, so the tutorial's hand on it is drawn over the play button below.
+        var page = Ui.Node("HomePage", Rail(), UpgradeCards(), play, workshop, Rewards.HomeButtons.Build(panel), SettingScreens.HomeCorner.OfferButton(panel)).Stretch();
         SettingScreens.HomeCorner.Dots(workshop.Node, page);
         page.AddComponent(new HomePagePanel());
         return page;

@@ -29,7 +29,7 @@ public class HudTests
     }
 
     [Fact]
-    public void Pick_ups_within_a_moment_add_up_in_one_flash_over_the_owned_coins()
+    public void Pick_ups_within_a_moment_add_up_in_one_flash_over_the_owned_coins_and_the_count_keeps_them_past_a_station()
     {
         using var host = new FoundationHost();
         DataManager.Instance.userData.inventory!.Coin = 100;
@@ -45,6 +45,12 @@ public class HudTests
         Assert.False(hud.addCoinHolder.Node.ActiveSelf);
         hud.OnCoinCollected(10, 2);
         Assert.Equal(("110", "+2"), (hud.coinText.Text, hud.addCoinText.Text));
+
+        // The train leaves a station: the HUD is set up again and still counts the run's coins.
+        var run = StandingRun();
+        run.totalCoin = 10;
+        hud.SetUp(run);
+        Assert.Equal(("110", ""), (hud.coinText.Text, hud.addCoinText.Text));
     }
 
     [Theory]

@@ -51,7 +51,9 @@ public sealed partial class GameUIPanel : Panel
     {
         StopAllRoutines();
         if (addCoinText is not null) addCoinText.Text = "";
-        if (coinText is not null) coinText.Text = Inventory.coin.ToString();
+        // Set up again as the train leaves a station, the count keeps the run's coins rather than dropping back to
+        // the owned ones until the next pick-up.
+        if (coinText is not null) coinText.Text = ((long)controller.totalCoin + Inventory.coin).ToString();
         gameController = controller;
         isShaking = isShaking2 = false;
         shakeTimer2 = shakeTimer = 0;
