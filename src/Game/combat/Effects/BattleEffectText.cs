@@ -1,14 +1,11 @@
 using Engine.Rendering;
-using Engine.Text;
 
 /// <summary>
 /// A floating damage number: thrown up and sideways away from the view's left edge, it punches, shrinks and
 /// falls back; busy while shown. Switching it off ends every step at once.
 /// </summary>
-public sealed class BattleEffectText : Effect.EffectAbstract
+public sealed class BattleEffectText : Effect.FloatingTextEffect
 {
-    public WorldText? effectText;
-
     /// <summary>How fast the throw turns into a fall: the text tops out after 1 / dropRate seconds.</summary>
     public float dropRate = 1f;
 
@@ -18,7 +15,6 @@ public sealed class BattleEffectText : Effect.EffectAbstract
     /// <summary>The text's colour at every start.</summary>
     public Color baseColor = Color.White;
 
-    FloatingTextMotion motion;
     Vector3 stray;
     float throwSpeed;
 
@@ -37,32 +33,15 @@ public sealed class BattleEffectText : Effect.EffectAbstract
         var cameraX = Camera.Main?.Node.Position.X ?? 0f;
         var direction = Node.Position.X >= cameraX - 5f ? 1f : -1f;
         stray = new Vector3(direction * rng.Range(0.8f, 1.2f) * strayRate, throwSpeed, 0f);
-        Stray();
-        motion.Start(Node, null);
+        Drift();
+        StartMotion(null);
         return this;
     }
 
-    public override bool IsUsing() => Node.ActiveSelf;
-
-    protected override void FixedUpdate()
-    {
-        if (motion.StartedThisStep) return;
-        Stray();
-        if (motion.Step(Node, effectText)) Node.SetActive(false);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        motion.Stop();
-    }
-
-    void Stray()
+    protected override void Drift()
     {
         var dt = Clock.FixedDeltaTime;
         Node.LocalPosition += stray * dt;
         stray.Y -= dt * dropRate * throwSpeed;
     }
-
-    public Task FadeIn() => effectText is null ? Task.CompletedTask : FloatingTextMotion.FadeIn(effectText, () => Node.ActiveSelf);
 }

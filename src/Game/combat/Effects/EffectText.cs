@@ -1,20 +1,15 @@
-using Engine.Text;
-
 /// <summary>
 /// A floating text that rises and slows, punches, stays a moment and then shrinks away; busy while shown.
 /// Hiding it stops the rise at once; a later start takes the text over from an unfinished sequence.
 /// </summary>
-public sealed class EffectText : Effect.EffectAbstract
+public sealed class EffectText : Effect.FloatingTextEffect
 {
-    public WorldText? effectText;
-
     /// <summary>Starting upward speed in units a second; it slows by one unit a second each second.</summary>
     public float flyRate = 1f;
 
     /// <summary>Milliseconds the text stays after its punch.</summary>
     public int killTime = 200;
 
-    FloatingTextMotion motion;
     Vector3 rise;
 
     public override Effect.EffectAbstract Active(Vector3 pos, string text)
@@ -26,8 +21,8 @@ public sealed class EffectText : Effect.EffectAbstract
         SetActive();
         // A later start takes the text over: the rise and the punch begin again.
         rise = new Vector3(0f, flyRate, 0f);
-        Rise();
-        motion.Start(Node, killTime);
+        Drift();
+        StartMotion(killTime);
         return this;
     }
 
@@ -37,32 +32,10 @@ public sealed class EffectText : Effect.EffectAbstract
         return this;
     }
 
-    public override bool IsUsing() => Node.ActiveSelf;
-
-    protected override void FixedUpdate()
-    {
-        if (motion.StartedThisStep) return;
-        Rise();
-        if (motion.Step(Node, effectText)) Node.SetActive(false);
-    }
-
-    protected override void Update()
-    {
-        if (motion.Update(Node, effectText)) Node.SetActive(false);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        motion.Stop();
-    }
-
-    void Rise()
+    protected override void Drift()
     {
         var dt = Clock.FixedDeltaTime;
         Node.LocalPosition += rise * dt;
         rise.Y -= dt;
     }
-
-    public Task FadeIn() => effectText is null ? Task.CompletedTask : FloatingTextMotion.FadeIn(effectText, () => Node.ActiveSelf);
 }
