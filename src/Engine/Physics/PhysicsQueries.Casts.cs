@@ -1,5 +1,4 @@
 using nkast.Aether.Physics2D.Collision;
-using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Engine.Physics;
 
