@@ -98,7 +98,7 @@ public sealed partial class ParticleSystem
 
     void Spawn(float age, float frameFraction)
     {
-        if (count >= particles.Length) return;
+        if (count >= particles.Length && !Grow()) return;
         if (!Shape.Sample(rng, out var position, out var direction, out var isWorld)) return;
         var lifetime = MathF.Max(1e-3f, StartLifetime.Sample(rng));
         var speed = StartSpeed.Sample(rng);
@@ -154,12 +154,29 @@ public sealed partial class ParticleSystem
         return new Vector2(p.X, p.Y);
     }
 
+    // Most effects live with a handful of particles, so the buffer grows as they are emitted instead of being
+    // made at full size; only the cap decides which particles are dropped.
+    const int FirstCapacity = 16;
+
     void EnsureCapacity()
     {
         var max = Math.Max(1, MaxParticles);
-        if (particles.Length == max) return;
-        var resized = new Particle[max];
+        if (particles.Length <= max) return;
         count = Math.Min(count, max);
+        Resize(max);
+    }
+
+    bool Grow()
+    {
+        var max = Math.Max(1, MaxParticles);
+        if (particles.Length >= max) return false;
+        Resize(Math.Min(max, Math.Max(FirstCapacity, particles.Length * 2)));
+        return true;
+    }
+
+    void Resize(int length)
+    {
+        var resized = new Particle[length];
         particles.AsSpan(0, count).CopyTo(resized);
         particles = resized;
     }

@@ -99,6 +99,20 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void The_cap_holds_while_the_buffer_grows_and_a_lower_cap_drops_the_excess()
+    {
+        using var host = new TestHost();
+        var ps = Make(p => p.MaxParticles = 40);
+        ps.Emit(25);
+        Assert.Equal(25, ps.ParticleCount);
+        ps.Emit(25);
+        Assert.Equal(40, ps.ParticleCount);
+        ps.MaxParticles = 10;
+        ps.Emit(5);
+        Assert.Equal(10, ps.ParticleCount);
+    }
+
+    [Fact]
     public void A_rectangle_stands_on_its_point_and_emits_inside_it()
     {
         using var host = new TestHost();
