@@ -53,7 +53,7 @@ public abstract class SpawnerBase<T> : Component where T : class
             load = prefabRefs[index].LoadAsync<Template>();
             ops[index] = load;
         }
-        await Wait.Until(() => load.IsCompleted, token);
+        await Wait.Until(load.IsCompleted ? loaded : Finished(load), token);
         if (load.IsFaulted || load.IsCanceled)
         {
             // Forget the failed load so that a later request tries again.
@@ -67,6 +67,12 @@ public abstract class SpawnerBase<T> : Component where T : class
         status![index] = 2;
         return load.Result;
     }
+
+    // A load that has already finished needs no test of its own: every later request shares one, and makes no
+    // closure, while the wait still resumes at the same point of the frame.
+    static readonly Func<bool> loaded = static () => true;
+
+    static Func<bool> Finished(Task load) => () => load.IsCompleted;
 
     protected T HandOut(int index, Template template, bool exactName, bool notify)
     {
