@@ -64,22 +64,10 @@ public abstract partial class Panel : Component
     public virtual void Active()
     {
         if (GetComponent<PanelFadeAnimation>() is { } fade) fade.Show();
-        else if (Node.ActiveSelf && (ani ??= GetComponent<Animator>()) is { } animator) Reopen(animator);
         else Node.SetActive(true);
         var manager = PanelManager.Instance;
         manager?.OnPanelShown(this);
         manager?.Register(this);
-    }
-
-    /// <summary>
-    /// A panel shown again while its closing clip is asked for or playing opens again from its first state: otherwise
-    /// the clip would end it just after it was shown, leaving the screen without it.
-    /// </summary>
-    static void Reopen(Animator animator)
-    {
-        var closing = animator.IsTriggerSet(CloseTrigger) || animator.CurrentStateName == CloseTrigger;
-        animator.ResetTrigger(CloseTrigger);
-        if (closing && animator.DefaultState is { } opening) animator.Play(opening);
     }
 
     public virtual void ShowAfterAd() { }

@@ -1,6 +1,5 @@
 using Content.Art;
 using Content.Panels;
-using Engine.Animation;
 using Engine.UI;
 using UI;
 
@@ -68,14 +67,13 @@ sealed class TestPanel : Panel
     protected override void OnDestroy() => Hooks++;
 
     /// <summary>Registers a template of a plain test panel under the address.</summary>
-    public static void Register(string address, bool persistent = false, bool overrideBack = false, bool fade = false, bool animated = false) =>
+    public static void Register(string address, bool persistent = false, bool overrideBack = false, bool fade = false) =>
         Registry.Template(address, () =>
         {
             var node = Ui.Image(null).Node;
             node.Name = address;
             if (fade) node.AddComponent(new PanelFadeAnimation());
-            var panel = node.AddComponent(new TestPanel { isPersistant = persistent, overrideBack = overrideBack });
-            if (animated) PanelAnimator.Add(node, closed: panel.Deactive);
+            node.AddComponent(new TestPanel { isPersistant = persistent, overrideBack = overrideBack });
             return node;
         });
 }

@@ -77,15 +77,15 @@ public class PopupTests
 
     // The home screen, closed for the workshop and shown again at once by a back key there, was ended by its own
     // fade-out a few frames later: no screen, nothing to press, a train that never left.
+    // An animated panel keeps its closing when shown again in the same moment: the card screen closes itself while
+    // it is set up with nothing to offer, and is shown just after.
     [Theory]
-    [InlineData(true, 0)]
-    [InlineData(true, 4)]
-    [InlineData(false, 0)]
-    [InlineData(false, 4)]
-    public void A_panel_shown_again_while_it_closes_stays_open_and_can_still_close(bool fade, int framesIntoClose)
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_fading_panel_shown_again_while_it_closes_stays_open_and_can_still_close(int framesIntoClose)
     {
         using var scene = new PanelScene();
-        TestPanel.Register("Reopened", fade: fade, animated: !fade);
+        TestPanel.Register("Reopened", fade: true);
         var panel = scene.Create<TestPanel>("Reopened");
         panel.SetUp();
         scene.Frames(30);
