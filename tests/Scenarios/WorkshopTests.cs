@@ -26,13 +26,10 @@ public sealed class WorkshopTests : IDisposable
         Desktop.GameStart.Start(host.Host);
         Until(host, () => Run is { isReady: true });
         // A player back from a few won stages, past the home tutorial, with coins to spend.
-        var first = Run!;
         User.progressData!.currentStage = 3;
         User.progressData.homeTut = 2;
         User.inventory!.Coin = 2000;
-        LevelLoading.Instance!.Active(2, first.Destroy, () => MainMenuPanel.Instance?.SetUp(), false);
-        Until(host, () => Run is { isLevelInit: true } next && next != first && MainMenuPanel.Instance is { IsActiveAndEnabled: true });
-        host.RunFrames(60);
+        ReloadHome(host);
 
         Click(host, ScreenReader.ButtonWithText(Content.Home.HomeTemplate.WorkshopKey) ?? throw new InvalidOperationException("no workshop button at home"));
         Until(host, () => WorkshopPanel.Instance is { IsActiveAndEnabled: true, isProcessing: false });
@@ -92,6 +89,47 @@ public sealed class WorkshopTests : IDisposable
         Assert.Equal("MachineGun_0_1", User.inventory.SelectedMainGun!.id);
         // The train's main gun, the one that fires, is the merged one.
         Assert.Contains("MachineGun_0_1", Run!.train!.weapons.Single().Name);
+    }
+
+    // The home screen fades out for ten frames when the workshop opens; a back key in the workshop meanwhile
+    // showed it again, and the fade-out then ended it: a new player was left with a waiting train and nothing to press.
+    [Fact]
+    public void A_back_key_the_moment_the_workshop_opens_leaves_the_home_screen_shown_and_its_play_button_starts_the_run()
+    {
+        Directory.CreateDirectory(data);
+        using var host = new HeadlessHost(new HeadlessOptions { DataFolder = data, Draw = false });
+        Desktop.GameStart.Start(host.Host);
+        Until(host, () => Run is { isReady: true });
+        ReloadHome(host);
+        var home = MainMenuPanel.Instance!;
+        var workshopButton = ScreenReader.ButtonWithText(Content.Home.HomeTemplate.WorkshopKey) ?? throw new InvalidOperationException("no workshop button at home");
+        // A first visit loads the workshop; the next one opens within the home's fade-out, as a player's soon does.
+        Click(host, workshopButton);
+        Until(host, () => WorkshopPanel.Instance is { IsActiveAndEnabled: true, isProcessing: false });
+        host.RunFrames(30);
+        host.Back();
+        Until(host, () => !WorkshopPanel.Instance.Exists() && home.IsActiveAndEnabled);
+        host.RunFrames(60);
+
+        Click(host, workshopButton);
+        Assert.True(host.RunUntil(() => WorkshopPanel.Instance is { IsActiveAndEnabled: true }, 30), "the workshop did not open");
+        Assert.True(home.Node.ActiveSelf, "the home screen had faded out before the workshop opened");
+        host.Back();
+        host.RunFrames(60);
+
+        Assert.False(WorkshopPanel.Instance.Exists() && WorkshopPanel.Instance!.IsActiveAndEnabled, "the workshop stayed open");
+        Assert.True(home.IsActiveAndEnabled, "the home screen was ended by its own fade-out");
+        Click(host, ScreenReader.HomePlayButton() ?? throw new InvalidOperationException("no play button at home"));
+        Until(host, () => Run is { isReady: true });
+    }
+
+    /// <summary>Leaves the run for the home screen behind the curtain, as the pause's way home does, and lets it settle.</summary>
+    static void ReloadHome(HeadlessHost host)
+    {
+        var first = Run!;
+        LevelLoading.Instance!.Active(2, first.Destroy, () => MainMenuPanel.Instance?.SetUp(), false);
+        Until(host, () => Run is { isLevelInit: true } next && next != first && MainMenuPanel.Instance is { IsActiveAndEnabled: true });
+        host.RunFrames(60);
     }
 
     static bool Active<T>() where T : Component =>

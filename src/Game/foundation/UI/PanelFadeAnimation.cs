@@ -57,9 +57,17 @@ public sealed class PanelFadeAnimation : Component
         Open();
     }
 
+    /// <summary>Fades in; an opening asked for during the fade-out wins, so the panel stays open and is not ended.</summary>
     public void Open()
     {
         if (isOpenning || !Node.ActiveInHierarchy) return;
+        if (isClosing)
+        {
+            StopRoutine(closeC);
+            closeC = null;
+            onClosed = null;
+            isClosing = false;
+        }
         Collect();
         Clear();
         isOpenning = true;

@@ -75,6 +75,37 @@ public class PopupTests
         ShowThenClose();
     }
 
+    // The home screen, closed for the workshop and shown again at once by a back key there, was ended by its own
+    // fade-out a few frames later: no screen, nothing to press, a train that never left.
+    // An animated panel keeps its closing when shown again in the same moment: the card screen closes itself while
+    // it is set up with nothing to offer, and is shown just after.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_fading_panel_shown_again_while_it_closes_stays_open_and_can_still_close(int framesIntoClose)
+    {
+        using var scene = new PanelScene();
+        TestPanel.Register("Reopened", fade: true);
+        var panel = scene.Create<TestPanel>("Reopened");
+        panel.SetUp();
+        scene.Frames(30);
+
+        panel.Close();
+        scene.Frames(framesIntoClose);
+        Assert.True(panel.Node.ActiveSelf);
+        panel.SetUp();
+        scene.Frames(30);
+        Assert.True(panel.Exists());
+        Assert.True(panel.Node.ActiveInHierarchy);
+        Assert.Contains(panel, scene.Manager.stack);
+        Assert.Equal(Vector3.One, panel.Node.LocalScale);
+
+        panel.Close();
+        scene.Frames(30);
+        Assert.False(panel.Exists());
+        Assert.Empty(scene.Manager.stack);
+    }
+
     [Fact]
     public void The_fade_in_lasts_ten_frames_and_ends_at_full_size()
     {
