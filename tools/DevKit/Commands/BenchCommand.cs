@@ -21,8 +21,9 @@ public static class BenchCommand
         var profile = new Option<int>("--profile") { Description = "Only plays the fight's logic with this many times the enemies and bullets for a minute, to run under a profiler" };
         var draw = new Option<bool>("--draw") { Description = "With --profile, also draws each frame" };
         var batches = new Option<bool>("--batches") { Description = "Only lists the draw calls of one frame of the fight, in order" };
-        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches };
-        command.SetAction(r => r.GetValue(batches) ? Batches()
+        var logic = new Option<bool>("--logic") { Description = "Only times the fight's logic, normal and with ten times the crowd, as the full benchmark does" };
+        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches, logic };
+        command.SetAction(r => r.GetValue(logic) ? LogicBench.Run() : r.GetValue(batches) ? Batches()
             : r.GetValue(profile) is > 0 and var scale ? Profile(scale, r.GetValue(draw)) : Run());
         return command;
     }
