@@ -21,8 +21,10 @@ public static class BenchCommand
         var profile = new Option<int>("--profile") { Description = "Only plays the fight's logic with this many times the enemies and bullets for a minute, to run under a profiler" };
         var draw = new Option<bool>("--draw") { Description = "With --profile, also draws each frame" };
         var batches = new Option<bool>("--batches") { Description = "Only lists the draw calls of one frame of the fight, in order" };
-        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches };
-        command.SetAction(r => r.GetValue(batches) ? Batches()
+        var memory = new Option<bool>("--memory") { Description = "Only plays the games of the peak memory, with where it comes from" };
+        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches, memory };
+        command.SetAction(r => r.GetValue(memory) ? MemoryProbe.Run(("first play", () => FirstPlay()), ("fight", () => SteadyFight()), ("fight logic", () => LogicSeconds(1)))
+            : r.GetValue(batches) ? Batches()
             : r.GetValue(profile) is > 0 and var scale ? Profile(scale, r.GetValue(draw)) : Run());
         return command;
     }
