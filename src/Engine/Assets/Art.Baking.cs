@@ -73,7 +73,7 @@ public static partial class Art
             var existing = atlas.Pages.ToArray();
             var result = await Task.Run(() => AtlasBuilder.Build(atlas.Scale, existing, targets, pageSize));
             if (s != state) return;
-            Apply(s, atlas, result, device, full);
+            await Apply(s, atlas, result, device, full);
         }
         finally
         {
@@ -81,17 +81,39 @@ public static partial class Art
         }
     }
 
-    static void Apply(State s, ArtAtlas atlas, AtlasBuilder.Result result, IGraphicsDevice device, bool full)
+    /// <summary>
+    /// Bytes of pixels sent to the device in one frame, at most; a page is never split. Putting a whole bake's
+    /// pages on the device at once held one frame for half a second.
+    /// </summary>
+    internal const long UploadBytesPerFrame = 8L << 20;
+
+    static async Task Apply(State s, ArtAtlas atlas, AtlasBuilder.Result result, IGraphicsDevice device, bool full)
     {
         foreach (var error in result.Errors) Log.Error(error);
+        long sent = 0;
+        // The sprites move to the new pixels only once every page and patch of the bake is on the device.
+        async Task<bool> Sent(long bytes)
+        {
+            sent += bytes;
+            if (sent < UploadBytesPerFrame) return true;
+            sent = 0;
+            // Work resumed from a worker waits its first frame inside the frame it runs in, so the count decides.
+            var frame = Clock.FrameCount;
+            while (Clock.FrameCount == frame) await Wait.NextFrame();
+            return s == state && GameHost.Current?.Graphics == device;
+        }
         foreach (var page in result.NewPages)
         {
             page.Texture = device.CreateTexture(page.Width, page.Height, page.PendingPixels!);
             page.PendingPixels = null;
             atlas.Pages.Add(page);
+            if (!await Sent((long)page.Width * page.Height * 4)) return;
         }
         foreach (var p in result.Patches)
+        {
             device.UpdateTexture(p.Page.Texture!, p.X, p.Y, p.Pixels.Width, p.Pixels.Height, p.Pixels.Pixels);
+            if (!await Sent((long)p.Pixels.Width * p.Pixels.Height * 4)) return;
+        }
         var placed = new HashSet<ArtEntry>();
         foreach (var p in result.Placements)
         {
