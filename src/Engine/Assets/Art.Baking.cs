@@ -122,7 +122,8 @@ public static partial class Art
             if (s != state) return;
             // One page's pixels at a time, in one buffer: each new page becomes a texture before the next is drawn.
             byte[]? buffer = null;
-            var placed = new HashSet<ArtEntry>();
+            long sent = 0;
+            var placements = new List<AtlasBuilder.Placement>();
             foreach (var work in plan)
             {
                 byte[]? pixels = null;
@@ -135,7 +136,22 @@ public static partial class Art
                 }
                 var result = await Task.Run(() => AtlasBuilder.Fill(work, pixels));
                 if (s != state) return;
-                Apply(atlas, work, pixels, result, device, placed);
+                sent += Upload(atlas, work, pixels, result, device);
+                placements.AddRange(result.Placements);
+                if (sent < UploadBytesPerFrame) continue;
+                sent = 0;
+                // Work resumed from a worker waits its first frame inside the frame it runs in, so the count decides.
+                var frame = Clock.FrameCount;
+                while (Clock.FrameCount == frame) await Wait.NextFrame();
+                if (s != state || GameHost.Current?.Graphics != device) return;
+            }
+            // The sprites move to the new pixels only once every page and patch of the bake is on the device.
+            var placed = new HashSet<ArtEntry>();
+            foreach (var p in placements)
+            {
+                Bind(p.Entry, p.Page.Texture!, p.SilhouetteShift, p.Pixels, p.Raster, p.Mask, atlas.Scale);
+                p.Entry.InAtlas = true;
+                placed.Add(p.Entry);
             }
             if (full) Swap(s, atlas, placed, device);
         }
@@ -145,24 +161,30 @@ public static partial class Art
         }
     }
 
-    static void Apply(ArtAtlas atlas, AtlasBuilder.PageWork work, byte[]? pixels, AtlasBuilder.Result result, IGraphicsDevice device,
-        HashSet<ArtEntry> placed)
+    /// <summary>
+    /// Bytes of pixels sent to the device in one frame, at most; a page is never split. Putting a whole bake's
+    /// pages on the device at once held one frame for half a second.
+    /// </summary>
+    internal const long UploadBytesPerFrame = 8L << 20;
+
+    /// <summary>Puts one page's drawn pictures on the device: a new page as its texture, an existing one's as patches; the bytes sent.</summary>
+    static long Upload(ArtAtlas atlas, AtlasBuilder.PageWork work, byte[]? pixels, AtlasBuilder.Result result, IGraphicsDevice device)
     {
         foreach (var error in result.Errors) Log.Error(error);
+        long sent = 0;
         if (work.IsNew)
         {
             var page = work.Page;
             page.Texture = device.CreateTexture(page.Width, page.Height, pixels.AsSpan(0, page.Width * page.Height * 4));
             atlas.Pages.Add(page);
+            sent += (long)page.Width * page.Height * 4;
         }
         foreach (var p in result.Patches)
-            device.UpdateTexture(p.Page.Texture!, p.X, p.Y, p.Pixels.Width, p.Pixels.Height, p.Pixels.Pixels);
-        foreach (var p in result.Placements)
         {
-            Bind(p.Entry, p.Page.Texture!, p.SilhouetteShift, p.Pixels, p.Raster, p.Mask, atlas.Scale);
-            p.Entry.InAtlas = true;
-            placed.Add(p.Entry);
+            device.UpdateTexture(p.Page.Texture!, p.X, p.Y, p.Pixels.Width, p.Pixels.Height, p.Pixels.Pixels);
+            sent += (long)p.Pixels.Width * p.Pixels.Height * 4;
         }
+        return sent;
     }
 
     /// <summary>Puts a whole bake at a new scale in place of the old atlas, whose pages go.</summary>

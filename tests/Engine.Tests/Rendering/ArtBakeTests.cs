@@ -162,6 +162,35 @@ public class ArtBakeTests
     }
 
     [Fact]
+    public void A_bake_of_several_pages_puts_one_on_the_device_a_frame_and_shows_them_all_at_once()
+    {
+        var device = new RecordingDevice();
+        using var host = new TestHost(graphics: device);
+        // Three sheets, so three pages, each larger than one frame's share of the uploads.
+        string[] sheets = ["a", "b", "c"];
+        foreach (var sheet in sheets)
+            Art.Register(sheet, TestArt.Box(1500, 1500), new ArtOptions { Sheet = sheet, Flashes = false });
+        Assert.True(1500L * 1500 * 4 > Art.UploadBytesPerFrame);
+
+        var bake = Art.BakeAllAsync();
+        var created = new List<int>();
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!bake.IsCompleted && DateTime.UtcNow < deadline)
+        {
+            var before = device.TexturesCreated;
+            host.Frames(1);
+            created.Add(device.TexturesCreated - before);
+            // No sprite moves to its page while another page of the bake is still missing.
+            Assert.True(sheets.All(Art.IsBaked) || !sheets.Any(Art.IsBaked), "part of a bake showed before the rest");
+            Thread.Sleep(1);
+        }
+        Assert.True(bake.IsCompletedSuccessfully, "the bake did not finish");
+        Assert.Equal(3, created.Sum());
+        Assert.All(created, n => Assert.InRange(n, 0, 1));
+        Assert.Equal(3, sheets.Select(a => Art.Get(a).Texture).Distinct().Count());
+    }
+
+    [Fact]
     public void Baking_is_deterministic()
     {
         byte[] Bake()

@@ -14,17 +14,18 @@ namespace DevKit.Commands;
 public static class BenchCommand
 {
     const int Warm = 120, Timed = 300, LogicFrames = 600;
-    const int FirstPlaySeconds = 60, Runs = 50;
+    const int Runs = 50;
 
     public static Command Create()
     {
         var profile = new Option<int>("--profile") { Description = "Only plays the fight's logic with this many times the enemies and bullets for a minute, to run under a profiler" };
         var draw = new Option<bool>("--draw") { Description = "With --profile, also draws each frame" };
         var batches = new Option<bool>("--batches") { Description = "Only lists the draw calls of one frame of the fight, in order" };
+        var firstPlay = new Option<bool>("--first-play") { Description = "Only plays the first minute of a new game and lists its worst frames with what happened in them" };
         var memory = new Option<bool>("--memory") { Description = "Only plays the games of the peak memory, with where it comes from" };
-        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches, memory };
-        command.SetAction(r => r.GetValue(memory) ? MemoryProbe.Run(("first play", () => FirstPlay()), ("fight", () => SteadyFight()), ("fight logic", () => LogicSeconds(1)))
-            : r.GetValue(batches) ? Batches()
+        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches, firstPlay, memory };
+        command.SetAction(r => r.GetValue(firstPlay) ? FirstPlayReport.Run() : r.GetValue(batches) ? Batches()
+            : r.GetValue(memory) ? MemoryProbe.Run(("first play", () => FirstPlay()), ("fight", () => SteadyFight()), ("fight logic", () => LogicSeconds(1)))
             : r.GetValue(profile) is > 0 and var scale ? Profile(scale, r.GetValue(draw)) : Run());
         return command;
     }
@@ -98,11 +99,8 @@ public static class BenchCommand
     {
         using var game = new BenchGame(draw: true) { FrameTimes = [] };
         game.Drive();
-        for (var i = 0; i < FirstPlaySeconds * 60 && game.Run is { isFinished: false }; i++) game.Frame();
-        var times = game.FrameTimes;
-        var sorted = times.Order().ToArray();
-        var worst = sorted[(int)Math.Min(sorted.Length - 1, Math.Ceiling(sorted.Length * 0.999) - 1)];
-        return worst / sorted[sorted.Length / 2];
+        for (var i = 0; i < FirstPlayReport.Seconds * 60 && game.Run is { isFinished: false }; i++) game.Frame();
+        return FirstPlayReport.Ratio(game.FrameTimes);
     }
 
     static (double Median, double Bare, long BytesPerFrame, int Gen2, int DrawCalls) SteadyFight()
