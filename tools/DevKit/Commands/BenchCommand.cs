@@ -19,10 +19,12 @@ public static class BenchCommand
     public static Command Create()
     {
         var profile = new Option<int>("--profile") { Description = "Only plays the fight's logic with this many times the enemies and bullets for a minute, to run under a profiler" };
-        var draw = new Option<bool>("--draw") { Description = "With --profile, also draws each frame" };
+        var draw = new Option<bool>("--draw") { Description = "With --profile or --allocations, also draws each frame" };
+        var allocations = new Option<int>("--allocations") { Description = "Only plays this many frames of the fight after warming up and lists what they allocate" };
         var batches = new Option<bool>("--batches") { Description = "Only lists the draw calls of one frame of the fight, in order" };
-        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches };
+        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches, allocations };
         command.SetAction(r => r.GetValue(batches) ? Batches()
+            : r.GetValue(allocations) is > 0 and var frames ? AllocationRun.Run(frames, r.GetValue(draw))
             : r.GetValue(profile) is > 0 and var scale ? Profile(scale, r.GetValue(draw)) : Run());
         return command;
     }
