@@ -62,8 +62,8 @@ public class CharacterHealthBar : Component
         if (now - time <= FeedbackInterval) return;
         StopAllRoutines();
         StartRoutine(Drain());
-        if (iconImg is not null) GameUtility.Shake(iconImg.RectTransform, 0.13f, 0, 2).Forget();
-        if (hpTextRect is not null) GameUtility.Shake(hpTextRect, 0.13f, 0, 3).Forget();
+        if (iconImg is not null) GameUtility.Shake(iconImg.RectTransform, 0.13f, 0, 2);
+        if (hpTextRect is not null) GameUtility.Shake(hpTextRect, 0.13f, 0, 3);
         damageFlash?.Flash();
         time = now;
     }
