@@ -19,12 +19,14 @@ public static class BenchCommand
     public static Command Create()
     {
         var profile = new Option<int>("--profile") { Description = "Only plays the fight's logic with this many times the enemies and bullets for a minute, to run under a profiler" };
-        var draw = new Option<bool>("--draw") { Description = "With --profile, also draws each frame" };
+        var draw = new Option<bool>("--draw") { Description = "With --profile or --allocations, also draws each frame" };
+        var allocations = new Option<int>("--allocations") { Description = "Only plays this many frames of the fight after warming up and lists what they allocate" };
         var batches = new Option<bool>("--batches") { Description = "Only lists the draw calls of one frame of the fight, in order" };
         var firstPlay = new Option<bool>("--first-play") { Description = "Only plays the first minute of a new game and lists its worst frames with what happened in them" };
         var memory = new Option<bool>("--memory") { Description = "Only plays the games of the peak memory, with where it comes from" };
-        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches, firstPlay, memory };
+        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches, allocations, firstPlay, memory };
         command.SetAction(r => r.GetValue(firstPlay) ? FirstPlayReport.Run() : r.GetValue(batches) ? Batches()
+            : r.GetValue(allocations) is > 0 and var frames ? AllocationRun.Run(frames, r.GetValue(draw))
             : r.GetValue(memory) ? MemoryProbe.Run(("first play", () => FirstPlay()), ("fight", () => SteadyFight()), ("fight logic", () => LogicSeconds(1)))
             : r.GetValue(profile) is > 0 and var scale ? Profile(scale, r.GetValue(draw)) : Run());
         return command;
