@@ -46,6 +46,16 @@ public sealed class StartUpTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task The_warm_up_compiles_all_of_the_game_s_code_without_a_failure()
+    {
+        // Every start shares the one warm-up of the process; a method it cannot compile must not fail it.
+        var warmUp = global::Desktop.CodeWarmUp.Start();
+        Assert.Same(warmUp, global::Desktop.CodeWarmUp.Start());
+        await warmUp.WaitAsync(TimeSpan.FromMinutes(2));
+        Assert.True(warmUp.IsCompletedSuccessfully);
+    }
+
     /// <summary>Starts the game and plays frames until its first run drives; hands back the scenes loaded on the way.</summary>
     static List<string> Start(HeadlessHost host)
     {

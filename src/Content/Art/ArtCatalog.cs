@@ -64,12 +64,20 @@ public static class ArtCatalog
         Engine.Assets.Art.Register(alias, svg, OnSheet(options, alias), folder);
     }
 
-    /// <summary>The options with the address's sheet; only what a run hits can flash, so only that bakes a silhouette.</summary>
+    /// <summary>
+    /// The options with the address's sheet; only what a run hits can flash, so only that bakes a silhouette. A
+    /// chapter's backdrops wait until a run of that chapter is prepared (<see cref="World.ChapterArt"/>).
+    /// </summary>
     static ArtOptions OnSheet(ArtOptions options, string address)
     {
         var sheet = SheetOf(address);
-        return options with { Sheet = sheet, Flashes = sheet is "fight" or "train" };
+        return options with { Sheet = sheet, Flashes = sheet is "fight" or "train", Deferred = IsChapterSheet(sheet) };
     }
+
+    /// <summary>Whether the sheet holds one chapter's backdrops.</summary>
+    public static bool IsChapterSheet(string sheet) => sheet.StartsWith(ChapterSheetPrefix, StringComparison.Ordinal);
+
+    const string ChapterSheetPrefix = "world/";
 
     /// <summary>
     /// The atlas sheet of an address: a chapter's backdrops ("world/ch3_far") have one each, since a run shows one
@@ -83,7 +91,7 @@ public static class ArtCatalog
         var piece = address[(slash + 1)..];
         var chapter = piece.IndexOf('_');
         if (folder == "world" && chapter > 2 && piece.StartsWith("ch", StringComparison.Ordinal) && piece[2..chapter].All(char.IsAsciiDigit))
-            return "world/" + piece[..chapter];
+            return ChapterSheetPrefix + piece[..chapter];
         if (folder == "train") return "train";
         if (folder == "gun" && piece.StartsWith("icon_", StringComparison.Ordinal)) return "interface";
         return fightFolders.Contains(folder) ? "fight" : "interface";

@@ -26,6 +26,26 @@ public static class EnemyTemplates
         Registry.Register(DefenceAttackAddress, EnemyBehaviours.DefenceAttack());
     }
 
+    static readonly Dictionary<string, SkeletonData> rigs = [];
+
+    static EnemyTemplates() => Statics.OnReset(() =>
+    {
+        lock (rigs) rigs.Clear();
+    });
+
+    /// <summary>
+    /// A kind's rig, built with its first enemy and shared by every later one (a rig does not change once built),
+    /// so that the enemies a wave adds to the pool do not build it again.
+    /// </summary>
+    static SkeletonData RigOf(EnemyKind kind)
+    {
+        lock (rigs)
+        {
+            if (!rigs.TryGetValue(kind.Address, out var rig)) rigs[kind.Address] = rig = kind.Skeleton?.Invoke() ?? EnemyRigs.Build(kind.Rig);
+            return rig;
+        }
+    }
+
     public static Node Build(EnemyKind kind)
     {
         var node = new Node(kind.Address) { Tag = kind.Tag, Layer = Layers.Get(Layer) };
@@ -48,7 +68,7 @@ public static class EnemyTemplates
 
         var figureNode = new Node("Figure", node);
         var figure = figureNode.AddComponent(new SkeletonAnimation { SortByHeight = true, OrderInLayer = 20 });
-        figure.Setup(kind.Skeleton?.Invoke() ?? EnemyRigs.Build(kind.Rig), "idle");
+        figure.Setup(RigOf(kind), "idle");
         figureNode.AddComponent<VisibleListenner>();
         handler.anim = figure;
         handler.meshRenderer = figure;

@@ -14,10 +14,24 @@ public sealed class ArtManifest
 
     ArtManifest(Dictionary<string, JsonElement> entries) => this.entries = entries;
 
+    static readonly Dictionary<string, ArtManifest> loaded = [];
+
+    static ArtManifest() => Statics.OnReset(() =>
+    {
+        lock (loaded) loaded.Clear();
+    });
+
+    /// <summary>The folder's manifest, read once: templates made in a fight ask for it with every copy.</summary>
     public static ArtManifest Load(string folder)
     {
-        var path = Path.Combine(Settings.AssetsFolder, "art", folder, "manifest.json");
-        return new ArtManifest(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? []);
+        lock (loaded)
+        {
+            if (loaded.TryGetValue(folder, out var manifest)) return manifest;
+            var path = Path.Combine(Settings.AssetsFolder, "art", folder, "manifest.json");
+            manifest = new ArtManifest(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? []);
+            loaded[folder] = manifest;
+            return manifest;
+        }
     }
 
     public bool Has(string name) => entries.ContainsKey(name);

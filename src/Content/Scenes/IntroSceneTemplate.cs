@@ -17,6 +17,7 @@ public static class IntroSceneTemplate
     static async Task Preload()
     {
         foreach (var label in new[] { "world", "train", "ui" }) await Engine.Assets.Art.BakeLabelAsync(label);
+        await ChapterArt.PrepareAsync(Chapter1Look.Look);
     }
 
     static void Build()

@@ -5,7 +5,7 @@ namespace Content.World;
 /// <summary>
 /// The background packs that the level builder loads by chapter: "BackGroundPack" + (chapter index + 1) lays out
 /// that chapter's strips of <see cref="ChapterLooks"/> as endless rows of tiles, each keeping its own share of the
-/// camera's movement.
+/// camera's movement. Loading a pack bakes its chapter's art first (<see cref="ChapterArt"/>).
 /// </summary>
 public static class BackGroundPacks
 {
@@ -18,7 +18,7 @@ public static class BackGroundPacks
         {
             var address = ChapterLooks.PackAddress(chapter);
             var look = ChapterLooks.All[chapter];
-            Registry.Template(address, () => Build(address, look));
+            Registry.Register(address, new Template(address, () => Build(address, look)) { Preload = () => ChapterArt.PrepareAsync(look) });
         }
     }
 

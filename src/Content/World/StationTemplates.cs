@@ -20,11 +20,18 @@ public static class StationTemplates
     public static AssetReference[] ByChapter(Func<ChapterLook, string> piece) =>
         [.. ChapterLooks.All.Select(look => new AssetReference(piece(look)))];
 
+    /// <summary>
+    /// The first chapter's piece, for its size until the run's chapter puts its own look on: not baked here, since
+    /// only the run's chapter is (<see cref="ChapterArt"/>).
+    /// </summary>
+    static Sprite ChapterPiece(Func<ChapterLook, string> piece) =>
+        Engine.Assets.Art.Peek(piece(Chapter1Look.Look)) ?? throw new KeyNotFoundException($"No art at '{piece(Chapter1Look.Look)}'");
+
     static Node BuildStation(string name, Func<ChapterLook, string> piece)
     {
         var node = new Node(name);
         var look = new Node("Look", node) { LocalPosition = new Vector3(-2f, 0, 0) };
-        var sr = look.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get(piece(Chapter1Look.Look)), SortingLayer = -1 });
+        var sr = look.AddComponent(new SpriteRenderer { Sprite = ChapterPiece(piece), SortingLayer = -1 });
         var shadow = new Node("Shadow", node) { LocalPosition = new Vector3(-2f, 0.1f, 0), LocalScale = new Vector3(4.5f, 0.8f, 1) };
         shadow.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get("world/shadow"), SortingLayer = -1, OrderInLayer = -1, Color = new Color(1, 1, 1, 0.5f) });
         node.AddComponent(new TrainStation { sr = sr, sprites = ByChapter(piece) });
@@ -43,7 +50,7 @@ public static class StationTemplates
     static void CavePiece(Node cave, string name, Func<ChapterLook, string> piece, int layer, int order)
     {
         var node = new Node(name, cave);
-        var sr = node.AddComponent(new SpriteRenderer { Sprite = Engine.Assets.Art.Get(piece(Chapter1Look.Look)), SortingLayer = layer, OrderInLayer = order });
+        var sr = node.AddComponent(new SpriteRenderer { Sprite = ChapterPiece(piece), SortingLayer = layer, OrderInLayer = order });
         node.AddComponent(new ChapterSprite { sr = sr, sprites = ByChapter(piece) });
     }
 }

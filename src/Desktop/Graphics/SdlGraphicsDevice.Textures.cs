@@ -11,6 +11,10 @@ public abstract unsafe partial class SdlGraphicsDevice
 
     readonly HashSet<Texture> textures = [];
     SdlTexture? white;
+    static long liveTextureBytes;
+
+    /// <summary>Bytes of the textures every device holds now, as four bytes a texel: the software renderer keeps them all in memory.</summary>
+    public static long LiveTextureBytes => Interlocked.Read(ref liveTextureBytes);
 
     /// <summary>Textures live here as straight alpha; see <see cref="DrawGeometry"/>.</summary>
     bool straightAlpha;
@@ -25,6 +29,7 @@ public abstract unsafe partial class SdlGraphicsDevice
         SDL3.SDL_SetTextureScaleMode(handle, smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         var texture = TextureFactory.Create(width, height, new SdlTexture(handle));
         textures.Add(texture);
+        Interlocked.Add(ref liveTextureBytes, (long)width * height * 4);
         UpdateTexture(texture, 0, 0, width, height, pixels);
         return texture;
     }
@@ -37,32 +42,48 @@ public abstract unsafe partial class SdlGraphicsDevice
         var length = width * height * 4;
         if (pixels.Length < length) throw new ArgumentException("Fewer pixels than the rectangle needs", nameof(pixels));
 
-        byte[]? straight = null;
-        if (straightAlpha)
+        if (!straightAlpha)
         {
-            straight = ArrayPool<byte>.Shared.Rent(length);
-            pixels[..length].CopyTo(straight);
-            Unpremultiply(straight.AsSpan(0, length));
-            pixels = straight;
+            Upload(native, x, y, width, height, pixels);
+            return;
         }
+        // Unpremultiplied a band of rows at a time, so that a whole atlas page needs no second copy of itself.
+        var rows = Math.Clamp(StraightBandBytes / (width * 4), 1, height);
+        var straight = ArrayPool<byte>.Shared.Rent(rows * width * 4);
         try
         {
-            var rect = new SDL_Rect { x = x, y = y, w = width, h = height };
-            fixed (byte* p = pixels)
+            for (var row = 0; row < height; row += rows)
             {
-                if (!SDL3.SDL_UpdateTexture(native.Handle, &rect, (nint)p, width * 4))
-                    throw new SdlException($"Updating {texture} failed");
+                var band = Math.Min(rows, height - row);
+                var span = straight.AsSpan(0, band * width * 4);
+                pixels.Slice(row * width * 4, span.Length).CopyTo(span);
+                Unpremultiply(span);
+                Upload(native, x, y + row, width, band, span);
             }
         }
         finally
         {
-            if (straight is not null) ArrayPool<byte>.Shared.Return(straight);
+            ArrayPool<byte>.Shared.Return(straight);
+        }
+    }
+
+    /// <summary>Bytes of pixels unpremultiplied at a time on their way to a texture.</summary>
+    const int StraightBandBytes = 256 * 1024;
+
+    void Upload(SdlTexture native, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var rect = new SDL_Rect { x = x, y = y, w = width, h = height };
+        fixed (byte* p = pixels)
+        {
+            if (!SDL3.SDL_UpdateTexture(native.Handle, &rect, (nint)p, width * 4))
+                throw new SdlException($"Updating a {width}x{height} texture region failed");
         }
     }
 
     public void DestroyTexture(Texture texture)
     {
         if (texture.IsDisposed || !textures.Remove(texture)) return;
+        Interlocked.Add(ref liveTextureBytes, -(long)texture.Width * texture.Height * 4);
         ((SdlTexture)texture.Native!).Destroy();
         TextureFactory.MarkDisposed(texture);
     }
@@ -89,6 +110,7 @@ public abstract unsafe partial class SdlGraphicsDevice
     {
         foreach (var t in textures)
         {
+            Interlocked.Add(ref liveTextureBytes, -(long)t.Width * t.Height * 4);
             ((SdlTexture)t.Native!).Destroy();
             TextureFactory.MarkDisposed(t);
         }

@@ -88,12 +88,32 @@ public abstract unsafe partial class SdlGraphicsDevice : IGraphicsDevice, IDispo
     /// <summary>Premultiplied RGBA to straight, in place, as image files and callers expect.</summary>
     internal static void Unpremultiply(Span<byte> rgba)
     {
-        for (var i = 0; i < rgba.Length; i += 4)
+        var table = StraightTable;
+        for (var i = 0; i + 3 < rgba.Length; i += 4)
         {
             int a = rgba[i + 3];
             if (a is 255 or 0) continue;
-            for (var c = 0; c < 3; c++) rgba[i + c] = (byte)Math.Min(255, (rgba[i + c] * 255 + a / 2) / a);
+            var row = table.Slice(a << 8, 256);
+            rgba[i] = row[rgba[i]];
+            rgba[i + 1] = row[rgba[i + 1]];
+            rgba[i + 2] = row[rgba[i + 2]];
         }
+    }
+
+    /// <summary>
+    /// Each premultiplied channel's straight value, by alpha (rows) and channel (columns): a whole atlas page is
+    /// turned straight on the main thread as it goes to the device, so no pixel pays for a division.
+    /// </summary>
+    static ReadOnlySpan<byte> StraightTable => straightTable ??= MakeStraightTable();
+
+    static byte[]? straightTable;
+
+    static byte[] MakeStraightTable()
+    {
+        var table = new byte[256 * 256];
+        for (var a = 1; a < 256; a++)
+            for (var c = 0; c < 256; c++) table[(a << 8) + c] = (byte)Math.Min(255, (c * 255 + a / 2) / a);
+        return table;
     }
 
     protected virtual void Dispose(bool disposing)

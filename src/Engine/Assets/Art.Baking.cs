@@ -25,12 +25,59 @@ public static partial class Art
         return Enqueue(wanted);
     }
 
-    /// <summary>Bakes the art registered with a label, in one go (loading each by address would bake them one by one).</summary>
+    /// <summary>
+    /// Bakes the art registered with a label, in one go (loading each by address would bake them one by one);
+    /// deferred art waits for its sheet.
+    /// </summary>
     public static Task BakeLabelAsync(string label) =>
-        BakeAsync(Registry.WithLabel<ArtSource>(label).Select(found => found.Address));
+        BakeAsync(Registry.WithLabel<ArtSource>(label).Where(found => !found.Asset.Options.Deferred).Select(found => found.Address));
 
-    /// <summary>Bakes everything registered.</summary>
-    public static Task BakeAllAsync() => Enqueue([.. state.Entries.Values]);
+    /// <summary>Bakes everything registered but deferred art, which waits for its sheet.</summary>
+    public static Task BakeAllAsync() => Enqueue([.. state.Entries.Values.Where(e => !e.Source.Options.Deferred)]);
+
+    /// <summary>Bakes every piece of art on the sheet (<see cref="ArtOptions.Sheet"/>), deferred or not.</summary>
+    public static Task BakeSheetAsync(string sheet) => Enqueue([.. state.Entries.Values.Where(e => OnSheet(e, sheet))]);
+
+    /// <summary>
+    /// Lets the sheet's pages go once the bakes before it are done: its sprites keep their size but have no pixels
+    /// until their sheet or their address is baked again. For a sheet nothing shows any more, such as another
+    /// chapter's backdrops.
+    /// </summary>
+    public static Task ReleaseSheetAsync(string sheet)
+    {
+        if (GameHost.Current?.Graphics is null) return Task.CompletedTask;
+        var s = state;
+        s.Tail = Release(s, s.Tail, sheet);
+        return s.Tail;
+    }
+
+    static bool OnSheet(ArtEntry e, string sheet) => (e.Source.Options.Sheet ?? "") == sheet;
+
+    static async Task Release(State s, Task previous, string sheet)
+    {
+        try { await previous; }
+        catch (Exception) { } // the earlier bake's caller hears of its failure
+        if (s != state || GameHost.Current?.Graphics is not { } device || s.Atlas is not { } atlas) return;
+        foreach (var e in s.Entries.Values)
+        {
+            if (!OnSheet(e, sheet) || e.Scale == 0f) continue;
+            // Nothing draws an unbaked sprite; back on its stand-in, as registered, it keeps its size in the world
+            // and holds on to no page about to go.
+            var size = e.Source.Size;
+            e.Sprite.Rebind(TextureFactory.Create(Math.Max(1, (int)MathF.Ceiling(size.X)), Math.Max(1, (int)MathF.Ceiling(size.Y)), null),
+                null, Vector2.Zero, new RectangleF(0, 0, size.X, size.Y), e.Source.Options.PixelsPerUnit, e.Source.Options.Border);
+            e.Sprite.IsBaked = false;
+            e.Sprite.Mask = null;
+            e.Scale = 0f;
+            e.InAtlas = false;
+            FreeOwnTexture(e);
+        }
+        foreach (var page in atlas.Pages.Where(p => p.Sheet == sheet).ToList())
+        {
+            if (page.Texture is { } t) device.DestroyTexture(t);
+            atlas.Pages.Remove(page);
+        }
+    }
 
     /// <summary>Bakes everything again at the window's current scale.</summary>
     internal static Task RebakeAsync() => Enqueue([]);
@@ -71,9 +118,42 @@ public static partial class Art
             if (targets.Count == 0) return;
             var pageSize = PageSize;
             var existing = atlas.Pages.ToArray();
-            var result = await Task.Run(() => AtlasBuilder.Build(atlas.Scale, existing, targets, pageSize));
+            var plan = await Task.Run(() => AtlasBuilder.Plan(atlas.Scale, existing, targets, pageSize));
             if (s != state) return;
-            Apply(s, atlas, result, device, full);
+            // One page's pixels at a time, in one buffer: each new page becomes a texture before the next is drawn.
+            byte[]? buffer = null;
+            long sent = 0;
+            var placements = new List<AtlasBuilder.Placement>();
+            foreach (var work in plan)
+            {
+                byte[]? pixels = null;
+                if (work.IsNew)
+                {
+                    var length = work.Page.Width * work.Page.Height * 4;
+                    if (buffer is null || buffer.Length < length) buffer = new byte[Math.Max(length, pageSize * pageSize * 4)];
+                    else Array.Clear(buffer, 0, length);
+                    pixels = buffer;
+                }
+                var result = await Task.Run(() => AtlasBuilder.Fill(work, pixels));
+                if (s != state) return;
+                sent += Upload(atlas, work, pixels, result, device);
+                placements.AddRange(result.Placements);
+                if (sent < UploadBytesPerFrame) continue;
+                sent = 0;
+                // Work resumed from a worker waits its first frame inside the frame it runs in, so the count decides.
+                var frame = Clock.FrameCount;
+                while (Clock.FrameCount == frame) await Wait.NextFrame();
+                if (s != state || GameHost.Current?.Graphics != device) return;
+            }
+            // The sprites move to the new pixels only once every page and patch of the bake is on the device.
+            var placed = new HashSet<ArtEntry>();
+            foreach (var p in placements)
+            {
+                Bind(p.Entry, p.Page.Texture!, p.SilhouetteShift, p.Pixels, p.Raster, p.Mask, atlas.Scale);
+                p.Entry.InAtlas = true;
+                placed.Add(p.Entry);
+            }
+            if (full) Swap(s, atlas, placed, device);
         }
         finally
         {
@@ -81,25 +161,35 @@ public static partial class Art
         }
     }
 
-    static void Apply(State s, ArtAtlas atlas, AtlasBuilder.Result result, IGraphicsDevice device, bool full)
+    /// <summary>
+    /// Bytes of pixels sent to the device in one frame, at most; a page is never split. Putting a whole bake's
+    /// pages on the device at once held one frame for half a second.
+    /// </summary>
+    internal const long UploadBytesPerFrame = 8L << 20;
+
+    /// <summary>Puts one page's drawn pictures on the device: a new page as its texture, an existing one's as patches; the bytes sent.</summary>
+    static long Upload(ArtAtlas atlas, AtlasBuilder.PageWork work, byte[]? pixels, AtlasBuilder.Result result, IGraphicsDevice device)
     {
         foreach (var error in result.Errors) Log.Error(error);
-        foreach (var page in result.NewPages)
+        long sent = 0;
+        if (work.IsNew)
         {
-            page.Texture = device.CreateTexture(page.Width, page.Height, page.PendingPixels!);
-            page.PendingPixels = null;
+            var page = work.Page;
+            page.Texture = device.CreateTexture(page.Width, page.Height, pixels.AsSpan(0, page.Width * page.Height * 4));
             atlas.Pages.Add(page);
+            sent += (long)page.Width * page.Height * 4;
         }
         foreach (var p in result.Patches)
-            device.UpdateTexture(p.Page.Texture!, p.X, p.Y, p.Pixels.Width, p.Pixels.Height, p.Pixels.Pixels);
-        var placed = new HashSet<ArtEntry>();
-        foreach (var p in result.Placements)
         {
-            Bind(p.Entry, p.Page.Texture!, p.SilhouetteShift, p.Pixels, p.Raster, p.Mask, atlas.Scale);
-            p.Entry.InAtlas = true;
-            placed.Add(p.Entry);
+            device.UpdateTexture(p.Page.Texture!, p.X, p.Y, p.Pixels.Width, p.Pixels.Height, p.Pixels.Pixels);
+            sent += (long)p.Pixels.Width * p.Pixels.Height * 4;
         }
-        if (!full) return;
+        return sent;
+    }
+
+    /// <summary>Puts a whole bake at a new scale in place of the old atlas, whose pages go.</summary>
+    static void Swap(State s, ArtAtlas atlas, HashSet<ArtEntry> placed, IGraphicsDevice device)
+    {
         var old = s.Atlas;
         s.Atlas = atlas;
         World.Current.System<ArtRebakeSystem>();

@@ -5,7 +5,7 @@ namespace Engine.Assets;
 /// <summary>The atlas pages of one bake scale; each picture has its white silhouette beside it on its page.</summary>
 internal sealed class ArtAtlas(float scale)
 {
-    /// <summary>A page: its packer, its texture once made, and pixels waiting to be made into a texture.</summary>
+    /// <summary>A page: its packer and its texture once made.</summary>
     public sealed class Page(int width, int height, string sheet)
     {
         /// <summary>The sheet whose art this page holds (<see cref="ArtOptions.Sheet"/>, empty for the common one).</summary>
@@ -16,9 +16,6 @@ internal sealed class ArtAtlas(float scale)
         public int Height { get; private set; } = height;
         public Texture? Texture { get; set; }
 
-        // Filled on a worker for a new page; the main thread turns them into a texture and lets them go.
-        public byte[]? PendingPixels { get; set; }
-
         /// <summary>
         /// Cuts a new page's empty rows below its art, before its texture is made: the last page of a sheet is
         /// seldom full, and every row costs memory on the device.
@@ -26,12 +23,9 @@ internal sealed class ArtAtlas(float scale)
         public void CropToArt()
         {
             var used = Math.Max(1, Packer.UsedBottom);
-            if (PendingPixels is null || used >= Height) return;
+            if (used >= Height) return;
             Packer.Crop(used);
             Height = used;
-            var pixels = PendingPixels;
-            Array.Resize(ref pixels, Width * used * 4);
-            PendingPixels = pixels;
         }
     }
 

@@ -18,6 +18,13 @@ public sealed record ArtOptions
     /// </summary>
     public string? Sheet { get; init; }
 
+    /// <summary>
+    /// Whether the art waits until its sheet is asked for: baking everything or a label leaves it out, and only
+    /// <see cref="Art.BakeSheetAsync"/> or its own address bakes it; <see cref="Art.ReleaseSheetAsync"/> lets its pages
+    /// go again. For art of which only one sheet is shown at a time, as a run shows one chapter's backdrops.
+    /// </summary>
+    public bool Deferred { get; init; }
+
     /// <summary>Whether the art can be washed white by the hit flash: only then is its silhouette baked beside it.</summary>
     public bool Flashes { get; init; } = true;
 

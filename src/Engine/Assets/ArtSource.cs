@@ -55,8 +55,7 @@ public sealed class ArtSource
     internal Raster Rasterise(float scale)
     {
         if (kind == Kind.Pixels) return new Raster((int)Size.X, (int)Size.Y, (byte[])pixels!.Clone());
-        var w = Math.Max(1, (int)MathF.Round(Size.X * scale));
-        var h = Math.Max(1, (int)MathF.Round(Size.Y * scale));
+        var (w, h) = RasterSize(scale);
         var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
@@ -83,6 +82,11 @@ public sealed class ArtSource
         }
         return new Raster(w, h, bitmap.GetPixelSpan().ToArray());
     }
+
+    /// <summary>The size in pixels that <see cref="Rasterise"/> gives at a scale, known before anything is drawn.</summary>
+    internal (int Width, int Height) RasterSize(float scale) => kind == Kind.Pixels
+        ? ((int)Size.X, (int)Size.Y)
+        : (Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
 
     static void DrawPicture(SKCanvas canvas, SKPicture pic, int w, int h)
     {

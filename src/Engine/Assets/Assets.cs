@@ -26,7 +26,11 @@ public static class Assets
         await Wait.NextFrame();
         var source = Registry.Get<object>(address);
         references[address] = references.GetValueOrDefault(address) + 1;
-        if (source is T direct) return direct;
+        if (source is T direct)
+        {
+            if (direct is Template { Preload: { } preload }) await preload();
+            return direct;
+        }
         foreach (var loader in loaders)
             if (loader.CanLoad(source, typeof(T)))
                 return (T)await loader.LoadAsync(address, source, typeof(T));

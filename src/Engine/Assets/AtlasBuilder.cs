@@ -3,9 +3,10 @@ using Engine.Rendering;
 namespace Engine.Assets;
 
 /// <summary>
-/// The worker side of a bake: rasterises art, extrudes its edges, packs it with its silhouette beside it into the
-/// pages of its sheet (free space on existing pages first, then new pages) and prepares pixels for the main thread to upload.
-/// Touches no device.
+/// The worker side of a bake. First the layout: each picture's place, with its silhouette beside it, in the pages
+/// of its sheet (free space on existing pages first, then new pages), from the sizes alone. Then the pixels, one
+/// page at a time, so that a bake of everything holds one page and its pictures in memory rather than all of
+/// them. Touches no device.
 /// </summary>
 internal static class AtlasBuilder
 {
@@ -16,10 +17,15 @@ internal static class AtlasBuilder
     /// <summary>Pixels for a spot on a page that already has its texture.</summary>
     public sealed record Patch(ArtAtlas.Page Page, int X, int Y, Raster Pixels);
 
+    /// <summary>A picture's corner on its page (extruded edge included), the scale it is drawn at, and its silhouette's shift.</summary>
+    public sealed record Spot(ArtEntry Entry, float Scale, int X, int Y, Vector2? Shift);
+
+    /// <summary>The pictures a bake puts on one page: a page it makes, or an existing page's free space.</summary>
+    public sealed record PageWork(ArtAtlas.Page Page, bool IsNew, List<Spot> Spots);
+
+    /// <summary>What drawing one page's pictures gave.</summary>
     public sealed class Result
     {
-        /// <summary>Pages made by this bake; the main thread adds them to the atlas once it has made their textures.</summary>
-        public List<ArtAtlas.Page> NewPages { get; } = [];
         public List<Placement> Placements { get; } = [];
         public List<Patch> Patches { get; } = [];
         public List<string> Errors { get; } = [];
@@ -33,42 +39,67 @@ internal static class AtlasBuilder
         return MathF.Min(bakeScale, Art.MaxPictureSide / MathF.Max(1f, side));
     }
 
-    /// <summary>Bakes the entries at the scale into the existing pages' free space, then into new pages.</summary>
-    public static Result Build(float scale, IReadOnlyList<ArtAtlas.Page> existing, IReadOnlyList<ArtEntry> entries, int pageSize)
+    /// <summary>Lays the entries out at the scale into the existing pages' free space, then into new pages, page by page.</summary>
+    public static List<PageWork> Plan(float scale, IReadOnlyList<ArtAtlas.Page> existing, IReadOnlyList<ArtEntry> entries, int pageSize)
     {
-        var result = new Result();
-        var rasters = new Raster?[entries.Count];
-        var errors = new string?[entries.Count];
-        Parallel.For(0, entries.Count, i =>
-        {
-            var source = entries[i].Source;
-            try { rasters[i] = source.Rasterise(PictureScale(source, scale)); }
-            catch (Exception e) { errors[i] = $"Baking art '{source.Address}' failed: {e.Message}"; }
-        });
-        result.Errors.AddRange(errors.OfType<string>());
-
+        var scales = entries.Select(e => PictureScale(e.Source, scale)).ToArray();
+        var sizes = entries.Select((e, i) => e.Source.RasterSize(scales[i])).ToArray();
         // Sheet by sheet; large pictures first packs tighter; the address breaks ties so that a layout never
         // depends on timing.
-        var order = Enumerable.Range(0, entries.Count).Where(i => rasters[i] is not null)
+        var order = Enumerable.Range(0, entries.Count)
             .OrderBy(i => SheetOf(entries[i]), StringComparer.Ordinal)
-            .ThenByDescending(i => Math.Max(rasters[i]!.Width, rasters[i]!.Height))
-            .ThenByDescending(i => rasters[i]!.Height)
-            .ThenBy(i => entries[i].Source.Address, StringComparer.Ordinal)
-            .ToList();
+            .ThenByDescending(i => Math.Max(sizes[i].Width, sizes[i].Height))
+            .ThenByDescending(i => sizes[i].Height)
+            .ThenBy(i => entries[i].Source.Address, StringComparer.Ordinal);
+        var made = new List<ArtAtlas.Page>();
+        var work = new List<PageWork>();
+        var byPage = new Dictionary<ArtAtlas.Page, PageWork>();
         foreach (var i in order)
         {
-            var raster = rasters[i]!;
-            var (w, h, shift) = raster.Layout(Art.Extrude, Art.Padding, entries[i].Source.Options.Flashes);
-            var (page, spot) = Find(existing, result.NewPages, SheetOf(entries[i]), w + Art.Padding, h + Art.Padding, pageSize);
-            if (page.PendingPixels is not null) raster.PlaceInto(page.PendingPixels, page.Width, spot.X, spot.Y, Art.Extrude, shift);
-            else result.Patches.Add(new Patch(page, spot.X, spot.Y, raster.LaidOut(Art.Extrude, Art.Padding, shift is not null).Laid));
-            var pixels = new RectangleF(spot.X + Art.Extrude, spot.Y + Art.Extrude, raster.Width, raster.Height);
-            result.Placements.Add(new Placement(entries[i], page, pixels, (raster.Width, raster.Height),
-                AlphaMask.FromPixels(raster.Pixels, raster.Width, raster.Height), shift));
-            // Its pixels are on the page now; a bake of everything must not hold every picture twice.
-            rasters[i] = null;
+            var (w, h, shift) = Raster.Layout(sizes[i].Width, sizes[i].Height, Art.Extrude, Art.Padding, entries[i].Source.Options.Flashes);
+            var (page, spot) = Find(existing, made, SheetOf(entries[i]), w + Art.Padding, h + Art.Padding, pageSize);
+            if (!byPage.TryGetValue(page, out var onPage))
+            {
+                onPage = new PageWork(page, made.Contains(page), []);
+                byPage.Add(page, onPage);
+                work.Add(onPage);
+            }
+            onPage.Spots.Add(new Spot(entries[i], scales[i], spot.X, spot.Y, shift));
         }
-        foreach (var page in result.NewPages) page.CropToArt();
+        foreach (var page in made) page.CropToArt();
+        return work;
+    }
+
+    /// <summary>
+    /// Draws the pictures of one page: straight into <paramref name="pixels"/>, laid out as the page, for a new page
+    /// (cleared beforehand, and at least the page's size); as patches for an existing one. Each raster is let go
+    /// once its pixels are placed.
+    /// </summary>
+    public static Result Fill(PageWork work, byte[]? pixels)
+    {
+        if (work.IsNew && (pixels is null || pixels.Length < work.Page.Width * work.Page.Height * 4))
+            throw new ArgumentException("A new page needs pixels of its size", nameof(pixels));
+        var count = work.Spots.Count;
+        var placements = new Placement?[count];
+        var patches = new Patch?[count];
+        var errors = new string?[count];
+        Parallel.For(0, count, i =>
+        {
+            var spot = work.Spots[i];
+            var source = spot.Entry.Source;
+            Raster raster;
+            try { raster = source.Rasterise(spot.Scale); }
+            catch (Exception e) { errors[i] = $"Baking art '{source.Address}' failed: {e.Message}"; return; }
+            // Pictures on a page never overlap, so each writes its own rows and columns of the page.
+            if (work.IsNew) raster.PlaceInto(pixels!, work.Page.Width, spot.X, spot.Y, Art.Extrude, spot.Shift);
+            else patches[i] = new Patch(work.Page, spot.X, spot.Y, raster.LaidOut(Art.Extrude, Art.Padding, spot.Shift is not null).Laid);
+            placements[i] = new Placement(spot.Entry, work.Page, new RectangleF(spot.X + Art.Extrude, spot.Y + Art.Extrude, raster.Width, raster.Height),
+                (raster.Width, raster.Height), AlphaMask.FromPixels(raster.Pixels, raster.Width, raster.Height), spot.Shift);
+        });
+        var result = new Result();
+        result.Errors.AddRange(errors.OfType<string>());
+        result.Placements.AddRange(placements.OfType<Placement>());
+        result.Patches.AddRange(patches.OfType<Patch>());
         return result;
     }
 
@@ -83,7 +114,6 @@ internal static class AtlasBuilder
             if (p.Sheet == sheet && p.Packer.TryPack(w, h, out var spot)) return (p, spot);
         // Art larger than a page gets a page of its own size.
         var page = w > pageSize || h > pageSize ? new ArtAtlas.Page(w, h, sheet) : new ArtAtlas.Page(pageSize, pageSize, sheet);
-        page.PendingPixels = new byte[page.Width * page.Height * 4];
         made.Add(page);
         page.Packer.TryPack(w, h, out var placed);
         return (page, placed);

@@ -13,17 +13,21 @@ internal sealed class Raster(int width, int height, byte[] pixels)
     /// apart: to the right of a tall picture, below a wide one, so that the pair stays close to square. The
     /// shift is where the silhouette starts, in pixels from the picture; none without a silhouette.
     /// </summary>
-    public (int Width, int Height, Vector2? Shift) Layout(int extrude, int gap, bool silhouette)
+    public (int Width, int Height, Vector2? Shift) Layout(int extrude, int gap, bool silhouette) =>
+        Layout(Width, Height, extrude, gap, silhouette);
+
+    /// <summary><see cref="Layout(int, int, bool)"/> for pixels of a size not drawn yet.</summary>
+    public static (int Width, int Height, Vector2? Shift) Layout(int width, int height, int extrude, int gap, bool silhouette)
     {
-        var w = Width + 2 * extrude;
-        var h = Height + 2 * extrude;
+        var w = width + 2 * extrude;
+        var h = height + 2 * extrude;
         if (!silhouette) return (w, h, null);
         var (dx, dy) = w <= h ? (w + gap, 0) : (0, h + gap);
         return (w + dx, h + dy, new Vector2(dx, dy));
     }
 
     /// <summary>
-    /// Writes the pixels as <see cref="Layout"/> lays them out into a larger buffer at a position: extruded, so
+    /// Writes the pixels as <see cref="Layout(int, int, bool)"/> lays them out into a larger buffer at a position: extruded, so
     /// that filtering at the edge of the picture samples the picture rather than a neighbour in the atlas, and
     /// with the silhouette (every channel of a premultiplied pixel set to its alpha) at the shift. Straight into
     /// an atlas page, so no copy of the whole is made on the way.
@@ -53,7 +57,7 @@ internal sealed class Raster(int width, int height, byte[] pixels)
         }
     }
 
-    /// <summary>These pixels laid out on their own, as <see cref="Layout"/> says, and the silhouette's shift.</summary>
+    /// <summary>These pixels laid out on their own, as <see cref="Layout(int, int, bool)"/> says, and the silhouette's shift.</summary>
     public (Raster Laid, Vector2? Shift) LaidOut(int extrude, int gap, bool silhouette)
     {
         var (w, h, shift) = Layout(extrude, gap, silhouette);

@@ -1,24 +1,26 @@
 namespace Engine.Audio;
 
 /// <summary>
-/// A finished, immutable piece of sound: float PCM, mono or interleaved stereo. Clips are made by the
-/// synthesiser on a worker thread and then only read, so one clip can be shared by any number of voices.
+/// A finished, immutable piece of sound: 16-bit PCM, mono or interleaved stereo. Clips are made by the
+/// synthesiser on a worker thread and then only read, so one clip can be shared by any number of voices. Sixteen
+/// bits hold what a player hears at half the memory of float samples, which matters for minutes of music.
 /// </summary>
 public sealed class AudioClip
 {
     /// <summary>The rate every clip and the mixer use unless told otherwise.</summary>
     public const int DefaultSampleRate = 48000;
 
-    private readonly float[] samples;
+    /// <summary>The stored value of a sample of 1; what lies beyond [-1, 1) is clipped.</summary>
+    internal const float FullScale = 32768f;
 
-    /// <summary>Makes a clip from a copy of <paramref name="samples"/>.</summary>
+    private readonly short[] pcm;
+    private static long bytesMade;
+
+    /// <summary>Bytes of samples of every clip made in this process so far, for measuring the sound's memory.</summary>
+    public static long BytesMade => Interlocked.Read(ref bytesMade);
+
+    /// <summary>Makes a clip from float samples, stored as 16-bit.</summary>
     public AudioClip(string name, ReadOnlySpan<float> samples, int channels, int sampleRate = DefaultSampleRate)
-        : this(name, samples.ToArray(), channels, sampleRate)
-    {
-    }
-
-    // Takes ownership of the array; the synthesiser uses this to avoid copying a long piece of music.
-    internal AudioClip(string name, float[] samples, int channels, int sampleRate)
     {
         ArgumentNullException.ThrowIfNull(name);
         if (channels is not (1 or 2))
@@ -33,10 +35,16 @@ public sealed class AudioClip
         }
 
         Name = name;
-        this.samples = samples;
+        pcm = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            pcm[i] = (short)Math.Clamp(MathF.Round(samples[i] * FullScale), short.MinValue, short.MaxValue);
+        }
+
         Channels = channels;
         SampleRate = sampleRate;
         FrameCount = samples.Length / channels;
+        Interlocked.Add(ref bytesMade, (long)pcm.Length * sizeof(short));
     }
 
     public string Name { get; }
@@ -52,10 +60,26 @@ public sealed class AudioClip
     /// <summary>Duration in seconds.</summary>
     public float Length => FrameCount / (float)SampleRate;
 
-    public ReadOnlySpan<float> Samples => samples;
+    /// <summary>Number of samples, channels interleaved.</summary>
+    public int SampleCount => pcm.Length;
+
+    /// <summary>One sample (channels interleaved) as a float of [-1, 1).</summary>
+    public float Sample(int index) => pcm[index] / FullScale;
+
+    /// <summary>A copy of the samples as floats of [-1, 1), for measuring and writing a clip.</summary>
+    public float[] ToSamples()
+    {
+        var samples = new float[pcm.Length];
+        for (var i = 0; i < pcm.Length; i++)
+        {
+            samples[i] = pcm[i] / FullScale;
+        }
+
+        return samples;
+    }
 
     // The mixer indexes the array directly in its inner loop.
-    internal float[] Data => samples;
+    internal short[] Data => pcm;
 
     public override string ToString() => $"{Name} ({Length:0.###} s, {(Channels == 1 ? "mono" : "stereo")})";
 }

@@ -46,7 +46,7 @@ public static class Loudness
     public static float RmsFrequency(AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        var samples = clip.Samples;
+        var samples = clip.ToSamples();
         var channels = clip.Channels;
         double level = 0, movement = 0;
         for (var i = channels; i < samples.Length; i++)
@@ -66,7 +66,7 @@ public static class Loudness
     public static float LoudestMoment(AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        var samples = clip.Samples;
+        var samples = clip.ToSamples();
         var window = Math.Min(samples.Length, (int)(MomentSeconds * clip.SampleRate) * clip.Channels);
         if (window == 0)
         {
@@ -98,7 +98,7 @@ public static class Loudness
     {
         ArgumentNullException.ThrowIfNull(clip);
         var frames = clip.FrameCount;
-        var samples = clip.Samples;
+        var samples = clip.ToSamples();
         var worst = new Seam(0, 0, 0, 0);
         if (frames < 3)
         {

@@ -86,20 +86,20 @@ public sealed partial class Mixer
                 next = loop ? 0 : -1;
             }
 
-            var gain = volume * gate;
+            var gain = volume * gate * (1 / AudioClip.FullScale);
             if (stereo)
             {
-                var left = data[2 * index];
-                var right = data[(2 * index) + 1];
-                var nextLeft = next < 0 ? 0 : data[2 * next];
-                var nextRight = next < 0 ? 0 : data[(2 * next) + 1];
+                float left = data[2 * index];
+                float right = data[(2 * index) + 1];
+                float nextLeft = next < 0 ? 0 : data[2 * next];
+                float nextRight = next < 0 ? 0 : data[(2 * next) + 1];
                 output[i] += (left + ((nextLeft - left) * fraction)) * gain * voice.PanLeft;
                 output[i + 1] += (right + ((nextRight - right) * fraction)) * gain * voice.PanRight;
             }
             else
             {
-                var sample = data[index];
-                var nextSample = next < 0 ? 0 : data[next];
+                float sample = data[index];
+                float nextSample = next < 0 ? 0 : data[next];
                 var value = (sample + ((nextSample - sample) * fraction)) * gain;
                 output[i] += value * voice.PanLeft;
                 output[i + 1] += value * voice.PanRight;

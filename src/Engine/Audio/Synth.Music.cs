@@ -97,15 +97,14 @@ public static partial class Synth
         }
     }
 
-    // Adds everything past the loop's end back onto its start, as many times round as it reaches.
-    private static float[] Fold(float[] samples, int loopLength)
+    // Adds everything past the loop's end back onto its start, as many times round as it reaches, in place.
+    private static Span<float> Fold(float[] samples, int loopLength)
     {
-        var loop = samples[..loopLength];
         for (var i = loopLength; i < samples.Length; i++)
         {
-            loop[i % loopLength] += samples[i];
+            samples[i % loopLength] += samples[i];
         }
 
-        return loop;
+        return samples.AsSpan(0, loopLength);
     }
 }

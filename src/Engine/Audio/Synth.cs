@@ -40,7 +40,7 @@ public static partial class Synth
 
         if (loopFrames > 0)
         {
-            samples = Fold(samples, loopFrames * channels);
+            samples = Fold(samples, loopFrames * channels).ToArray();
         }
 
         Normalize(samples, recipe.Peak);

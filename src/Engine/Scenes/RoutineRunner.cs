@@ -28,9 +28,22 @@ internal sealed class RoutineRunner
 
     public void CallAfter(Component owner, float seconds, Action action) => calls.Add((owner, Clock.Time + seconds, action));
 
-    public void CancelCalls(Component owner) => calls.RemoveAll(c => c.Owner == owner);
+    // Plain loops rather than predicates: a lambda over the owner would be a new closure at every call, and
+    // pooled objects cancel their calls each time they are switched off.
+    public void CancelCalls(Component owner)
+    {
+        var kept = 0;
+        for (var i = 0; i < calls.Count; i++)
+            if (calls[i].Owner != owner) calls[kept++] = calls[i];
+        calls.RemoveRange(kept, calls.Count - kept);
+    }
 
-    public bool HasCalls(Component owner) => calls.Exists(c => c.Owner == owner);
+    public bool HasCalls(Component owner)
+    {
+        foreach (var call in calls)
+            if (call.Owner == owner) return true;
+        return false;
+    }
 
     public void Forget(Component owner)
     {

@@ -8,6 +8,9 @@ public sealed class Template(string address, Func<Node> build)
 {
     public string Address { get; } = address;
 
+    /// <summary>Awaited each time the template is loaded, before it can be built: the art it shows, baked ahead.</summary>
+    public Func<Task>? Preload { get; init; }
+
     /// <summary>Builds a copy, places it under the parent (or at the scene's roots) and activates it.</summary>
     public Node Instantiate(Node? parent = null, bool worldPositionStays = false)
     {

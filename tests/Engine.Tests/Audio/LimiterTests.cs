@@ -43,7 +43,7 @@ public sealed class LimiterTests
         var settled = TestClips.Frames(0.4f);
         for (var frame = settled; frame < settled + 1000; frame++)
         {
-            var input = 10 * clip.Samples[frame];
+            var input = 10 * clip.Sample(frame);
             if (MathF.Abs(input) > 1)
             {
                 Assert.InRange(output[2 * frame] / input, 0.995f * Limiter.Threshold / 8, 1.005f * Limiter.Threshold / 8);
@@ -64,8 +64,8 @@ public sealed class LimiterTests
 
         for (var frame = 0; frame < output.Length / 2; frame++)
         {
-            var low = 0.9f * quiet.Samples[frame];
-            var high = 0.8f * bright.Samples[frame];
+            var low = 0.9f * quiet.Sample(frame);
+            var high = 0.8f * bright.Sample(frame);
             Assert.Equal(low + (0.5f * high), output[2 * frame], 6);
             Assert.Equal(low + high, output[(2 * frame) + 1], 6);
         }

@@ -20,7 +20,7 @@ public sealed class LoudnessTests
     [Fact]
     public void LoudnessIsTheLoudestMomentWhateverTheLength()
     {
-        var burst = TestClips.Sine(1000, amplitude: 0.5f, seconds: 0.1f).Samples.ToArray();
+        var burst = TestClips.Sine(1000, amplitude: 0.5f, seconds: 0.1f).ToSamples();
         var trailing = new AudioClip("long", [.. burst, .. new float[TestClips.Frames(1)]], 1);
         var quiet = new AudioClip("quiet", burst.Select(s => s / 2).ToArray(), 1);
 

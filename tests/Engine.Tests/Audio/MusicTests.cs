@@ -29,7 +29,7 @@ public sealed class MusicTests
     public void LoopHasNoSeam(string name)
     {
         var clip = name == "chase" ? Chase.Value : Synth.Render(RingingPastTheEnd, name);
-        var samples = clip.Samples.ToArray();
+        var samples = clip.ToSamples();
         var last = clip.FrameCount - 1;
         for (var channel = 0; channel < 2; channel++)
         {
@@ -71,8 +71,8 @@ public sealed class MusicTests
         Assert.True(voice.Time < 0.1f, "The voice wrapped round.");
         var mixedStep = TestClips.LargestStep(seam);
         var ownStep = Math.Max(
-            TestClips.LargestStep(clip.Samples[^TestClips.Frames(0.05f)..]),
-            TestClips.LargestStep(clip.Samples[..TestClips.Frames(0.05f)]));
+            TestClips.LargestStep(clip.ToSamples()[^TestClips.Frames(0.05f)..]),
+            TestClips.LargestStep(clip.ToSamples()[..TestClips.Frames(0.05f)]));
         Assert.InRange(mixedStep, 0, ownStep * 1.01f);
     }
 

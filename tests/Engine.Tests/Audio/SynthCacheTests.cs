@@ -15,7 +15,7 @@ public sealed class SynthCacheTests
         Assert.Same(first, again);
         var clip = await first;
         Assert.Equal("coin", clip.Name);
-        Assert.Equal(Synth.Render(ExampleRecipes.Coin, "coin").Samples.ToArray(), clip.Samples.ToArray());
+        Assert.Equal(Synth.Render(ExampleRecipes.Coin, "coin").ToSamples(), clip.ToSamples());
         Assert.Equal(2, (await music).Channels);
         Assert.True(cache.TryGet("coin", out var cached));
         Assert.Same(clip, cached);

@@ -12,7 +12,7 @@ public sealed class SynthTests
     {
         var recipe = ExampleRecipes.Effects[name];
         var clip = Synth.Render(recipe, name);
-        var samples = clip.Samples;
+        var samples = clip.ToSamples();
         var edge = TestClips.Frames(0.0005f) * clip.Channels;
 
         Assert.Equal(recipe.Peak, samples.ToArray().Max(MathF.Abs), 4);
@@ -26,9 +26,9 @@ public sealed class SynthTests
     public void SameRecipeRendersSameSamplesAndSeedChangesTheNoise()
     {
         var recipe = ExampleRecipes.Explosion;
-        var first = Synth.Render(recipe, "a").Samples.ToArray();
-        var again = Synth.Render(recipe with { Layers = [.. recipe.Layers] }, "b").Samples.ToArray();
-        var reseeded = Synth.Render(recipe with { Seed = 2 }, "c").Samples.ToArray();
+        var first = Synth.Render(recipe, "a").ToSamples();
+        var again = Synth.Render(recipe with { Layers = [.. recipe.Layers] }, "b").ToSamples();
+        var reseeded = Synth.Render(recipe with { Seed = 2 }, "c").ToSamples();
 
         Assert.Equal(first, again);
         Assert.NotEqual(first, reseeded);
@@ -38,7 +38,7 @@ public sealed class SynthTests
     public void MusicRendersTheSameEveryTime()
     {
         var recipe = ExampleRecipes.Chase with { MinSeconds = 0, Bars = 2 };
-        Assert.Equal(Synth.Render(recipe, "a").Samples.ToArray(), Synth.Render(recipe, "b").Samples.ToArray());
+        Assert.Equal(Synth.Render(recipe, "a").ToSamples(), Synth.Render(recipe, "b").ToSamples());
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public sealed class SynthTests
     {
         const float frequency = 300;
         var layer = new SoundLayer { Wave = wave, Frequency = frequency, Duration = 1, Envelope = new(Sustain: 1) };
-        var samples = Synth.Render(new SoundRecipe { Layers = [layer] }, "tone").Samples;
+        var samples = Synth.Render(new SoundRecipe { Layers = [layer] }, "tone").ToSamples();
 
         // Upward zero crossings over the steady middle half second count the cycles.
         var crossings = 0;
@@ -67,7 +67,7 @@ public sealed class SynthTests
     public void PitchSweepEndsAtItsTarget()
     {
         var layer = new SoundLayer { Frequency = 800, FrequencyEnd = 200, SweepTime = 0.2f, Duration = 1, Envelope = new(Sustain: 1) };
-        var samples = Synth.Render(new SoundRecipe { Layers = [layer] }, "sweep").Samples;
+        var samples = Synth.Render(new SoundRecipe { Layers = [layer] }, "sweep").ToSamples();
 
         var crossings = 0;
         for (var i = TestClips.Frames(0.5f); i < TestClips.Frames(1); i++)
@@ -89,7 +89,7 @@ public sealed class SynthTests
     {
         static float Level(SoundLayer layer)
         {
-            var samples = Synth.Render(new SoundRecipe { Layers = [layer], Peak = 0 }, "tone").Samples;
+            var samples = Synth.Render(new SoundRecipe { Layers = [layer], Peak = 0 }, "tone").ToSamples();
             return samples[TestClips.Frames(0.2f)..TestClips.Frames(0.4f)].ToArray().Max(MathF.Abs);
         }
 
@@ -106,7 +106,7 @@ public sealed class SynthTests
         var clip = Synth.Render(new SoundRecipe { Layers = [layer] }, "right");
 
         Assert.Equal(2, clip.Channels);
-        Assert.All(Enumerable.Range(0, clip.FrameCount), frame => Assert.Equal(0, clip.Samples[2 * frame]));
+        Assert.All(Enumerable.Range(0, clip.FrameCount), frame => Assert.Equal(0, clip.Sample(2 * frame)));
         Assert.Equal(1, Synth.Render(new SoundRecipe { Layers = [layer with { Pan = 0 }] }, "centre").Channels);
     }
 
@@ -142,7 +142,7 @@ public sealed class SynthTests
         Assert.True(Loudness.SeamOf(looped).Ratio <= 1, $"{Loudness.SeamOf(looped)}");
         // Over the 20 ms of the cross-over the level stays within two decibels of the held level; unfolded, the hum
         // would come round from silence.
-        float Level(AudioClip clip, float from) => Loudness.Rms(clip.Samples[TestClips.Frames(from)..TestClips.Frames(from + 0.02f)]);
+        float Level(AudioClip clip, float from) => Loudness.Rms(clip.ToSamples()[TestClips.Frames(from)..TestClips.Frames(from + 0.02f)]);
         var held = Level(looped, 0.5f);
         Assert.InRange(Level(looped, 0), 0.8f * held, 1.05f * held);
         Assert.InRange(Level(plain, 0), 0, 0.65f * held);
@@ -155,12 +155,12 @@ public sealed class SynthTests
         var audio = AudioSystem.Current;
         audio.Register("sfx/shot", new SoundRecipe { PitchJitter = 0.05f, Layers = [new SoundLayer()] });
         audio.Register("sfx/steady", new SoundRecipe { Layers = [new SoundLayer()] });
-        var shot = new AudioClip("sfx/shot", TestClips.Constant(0.1f).Samples, 1);
+        var shot = new AudioClip("sfx/shot", TestClips.Constant(0.1f).ToSamples(), 1);
 
         var pitches = Enumerable.Range(0, 200).Select(_ => audio.PitchFor(shot, 2)).ToList();
         Assert.All(pitches, p => Assert.InRange(p, 1.9f, 2.1f));
         Assert.True(pitches.Max() - pitches.Min() > 0.15f, "The plays spread over the jitter.");
-        Assert.Equal(2, audio.PitchFor(new AudioClip("sfx/steady", shot.Samples, 1), 2));
-        Assert.Equal(1, audio.PitchFor(new AudioClip("no recipe", shot.Samples, 1)));
+        Assert.Equal(2, audio.PitchFor(new AudioClip("sfx/steady", shot.ToSamples(), 1), 2));
+        Assert.Equal(1, audio.PitchFor(new AudioClip("no recipe", shot.ToSamples(), 1)));
     }
 }

@@ -117,6 +117,80 @@ public class ArtBakeTests
     }
 
     [Fact]
+    public void A_deferred_sheet_bakes_only_when_asked_for_and_lets_its_pages_go_when_released()
+    {
+        var device = new RecordingDevice();
+        using var host = new TestHost(graphics: device);
+        Art.Register("button", TestArt.Box(80, 30));
+        Art.Register("ch1_far", TestArt.Box(300, 100), new ArtOptions { Sheet = "ch1", Deferred = true, PixelsPerUnit = 10 }, "world");
+        Art.Register("ch1_sky", TestArt.Box(200, 50), new ArtOptions { Sheet = "ch1", Deferred = true }, "world");
+        Art.Register("ch2_far", TestArt.Box(300, 100), new ArtOptions { Sheet = "ch2", Deferred = true }, "world");
+        TestArt.Await(host, Art.BakeAllAsync());
+        TestArt.Await(host, Art.BakeLabelAsync("world"));
+        Assert.True(Art.IsBaked("button"));
+        Assert.False(Art.IsBaked("ch1_far") || Art.IsBaked("ch1_sky") || Art.IsBaked("ch2_far"));
+        Assert.Single(Art.Pages);
+
+        TestArt.Await(host, Art.BakeSheetAsync("ch1"));
+        var far = Art.Peek("ch1_far")!;
+        var page = far.Texture;
+        Assert.True(far.IsBaked && Art.IsBaked("ch1_sky") && !Art.IsBaked("ch2_far"));
+        Assert.Same(page, Art.Peek("ch1_sky")!.Texture);
+        Assert.Equal(2, Art.Pages.Count);
+
+        // Released, the sheet's page is gone and its sprites keep their size in the world without pixels; the rest stays.
+        TestArt.Await(host, Art.ReleaseSheetAsync("ch1"));
+        Assert.Contains(page, device.Destroyed);
+        Assert.Equal([Art.Get("button").Texture], Art.Pages);
+        Assert.False(far.IsBaked);
+        Assert.NotSame(page, far.Texture);
+        Assert.Equal(new Vector2(30, 10), far.WorldSize);
+
+        // Asked for again, it comes back on a page of its own sheet, and a full re-bake for a new window leaves a released sheet out.
+        TestArt.Await(host, Art.BakeSheetAsync("ch2"));
+        TestArt.Await(host, Art.BakeSheetAsync("ch1"));
+        Assert.True(far.IsBaked);
+        Assert.Equal(new Vector2(30, 10), far.WorldSize);
+        TestArt.Await(host, Art.ReleaseSheetAsync("ch2"));
+        Screen.SetWindowSize(960, 540);
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (Art.BakeScale != 0.5f && DateTime.UtcNow < deadline) { host.Frames(1); Thread.Sleep(1); }
+        Assert.Equal(0.5f, Art.BakeScale);
+        Assert.True(far.IsBaked && Art.IsBaked("button"));
+        Assert.False(Art.IsBaked("ch2_far"));
+        Assert.Equal(2, Art.Pages.Count);
+    }
+
+    [Fact]
+    public void A_bake_of_several_pages_puts_one_on_the_device_a_frame_and_shows_them_all_at_once()
+    {
+        var device = new RecordingDevice();
+        using var host = new TestHost(graphics: device);
+        // Three sheets, so three pages, each larger than one frame's share of the uploads.
+        string[] sheets = ["a", "b", "c"];
+        foreach (var sheet in sheets)
+            Art.Register(sheet, TestArt.Box(1500, 1500), new ArtOptions { Sheet = sheet, Flashes = false });
+        Assert.True(1500L * 1500 * 4 > Art.UploadBytesPerFrame);
+
+        var bake = Art.BakeAllAsync();
+        var created = new List<int>();
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!bake.IsCompleted && DateTime.UtcNow < deadline)
+        {
+            var before = device.TexturesCreated;
+            host.Frames(1);
+            created.Add(device.TexturesCreated - before);
+            // No sprite moves to its page while another page of the bake is still missing.
+            Assert.True(sheets.All(Art.IsBaked) || !sheets.Any(Art.IsBaked), "part of a bake showed before the rest");
+            Thread.Sleep(1);
+        }
+        Assert.True(bake.IsCompletedSuccessfully, "the bake did not finish");
+        Assert.Equal(3, created.Sum());
+        Assert.All(created, n => Assert.InRange(n, 0, 1));
+        Assert.Equal(3, sheets.Select(a => Art.Get(a).Texture).Distinct().Count());
+    }
+
+    [Fact]
     public void Baking_is_deterministic()
     {
         byte[] Bake()

@@ -59,6 +59,38 @@ public class SpawnerTests
     }
 
     [Fact]
+    public void Requests_are_handed_out_at_the_next_update_in_the_order_asked_among_other_waits()
+    {
+        using var host = new GameTestHost();
+        RegisterTemplate("marker");
+        var spawner = new Node("spawner").AddComponent(new MarkerSpawner { prefabRefs = ["marker"] });
+        var order = new List<string>();
+        async Task Waiting(string name)
+        {
+            await Wait.NextFrame();
+            order.Add(name);
+        }
+
+        // The first request loads the template; the later ones find it in.
+        spawner.Get(0, m => { m.Node.SetActive(true); order.Add("loading"); });
+        host.Frames(3);
+        spawner.Get(0, m => { m.Node.SetActive(true); order.Add("a"); });
+        _ = Waiting("wait");
+        spawner.Get(0, m => { m.Node.SetActive(true); order.Add("b"); });
+        Assert.Equal(["loading"], order);
+        host.Frames(1);
+        Assert.Equal(["loading", "a", "wait", "b"], order);
+
+        // Switching the spawner off drops what was still to be handed out.
+        spawner.Get(0, _ => order.Add("dropped"));
+        spawner.Node.SetActive(false);
+        spawner.Node.SetActive(true);
+        host.Frames(2);
+        Assert.Equal(4, order.Count);
+        Assert.Equal(3, spawner.Handed);
+    }
+
+    [Fact]
     public void A_failed_load_fails_its_waiting_requests_and_can_be_tried_again()
     {
         using var host = new GameTestHost();

@@ -99,11 +99,11 @@ public class UtilityTests
     {
         using var host = new GameTestHost();
         var holder = new Node("Holder") { LocalPosition = new Vector3(3, 4, 5), LocalScale = new Vector3(2, 2, 7) };
-        GameUtility.Shake(holder, 0, 2, 0.4f).Forget();
+        GameUtility.Shake(holder, 0, 2, 0.4f);
         host.Frames(3);
         Assert.Equal((new Vector3(3, 4, 5), new Vector3(2, 2, 7)), (holder.LocalPosition, holder.LocalScale));
 
-        GameUtility.Shake(holder, 0.1f, 0, 0.4f).Forget();
+        GameUtility.Shake(holder, 0.1f, 0, 0.4f);
         host.Frames(2);
         Assert.Equal((new Vector3(3, 4, 0), new Vector3(1, 1, 7)), (holder.LocalPosition, holder.LocalScale));
     }

@@ -67,12 +67,17 @@ public sealed class BenchGame : IDisposable
     /// <summary>Runs before each frame of <see cref="Frame"/>, outside its timing.</summary>
     public Action? BeforeFrame { get; set; }
 
+    /// <summary>Runs after each frame of <see cref="Frame"/> with its wall milliseconds, outside its timing.</summary>
+    public Action<double>? AfterFrame { get; set; }
+
     public void Frame()
     {
         BeforeFrame?.Invoke();
         watch.Restart();
         Host.Frame();
-        FrameTimes?.Add(watch.Elapsed.TotalMilliseconds);
+        var ms = watch.Elapsed.TotalMilliseconds;
+        FrameTimes?.Add(ms);
+        AfterFrame?.Invoke(ms);
     }
 
     void Tap(Vector2 at)

@@ -14,16 +14,21 @@ namespace DevKit.Commands;
 public static class BenchCommand
 {
     const int Warm = 120, Timed = 300, LogicFrames = 600;
-    const int FirstPlaySeconds = 60, Runs = 50;
+    const int Runs = 50;
 
     public static Command Create()
     {
         var profile = new Option<int>("--profile") { Description = "Only plays the fight's logic with this many times the enemies and bullets for a minute, to run under a profiler" };
-        var draw = new Option<bool>("--draw") { Description = "With --profile, also draws each frame" };
+        var draw = new Option<bool>("--draw") { Description = "With --profile or --allocations, also draws each frame" };
+        var allocations = new Option<int>("--allocations") { Description = "Only plays this many frames of the fight after warming up and lists what they allocate" };
         var batches = new Option<bool>("--batches") { Description = "Only lists the draw calls of one frame of the fight, in order" };
         var logic = new Option<bool>("--logic") { Description = "Only times the fight's logic, normal and with ten times the crowd, as the full benchmark does" };
-        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches, logic };
-        command.SetAction(r => r.GetValue(logic) ? LogicBench.Run() : r.GetValue(batches) ? Batches()
+        var firstPlay = new Option<bool>("--first-play") { Description = "Only plays the first minute of a new game and lists its worst frames with what happened in them" };
+        var memory = new Option<bool>("--memory") { Description = "Only plays the games of the peak memory, with where it comes from" };
+        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches, allocations, firstPlay, memory, logic };
+        command.SetAction(r => r.GetValue(logic) ? LogicBench.Run() : r.GetValue(firstPlay) ? FirstPlayReport.Run() : r.GetValue(batches) ? Batches()
+            : r.GetValue(allocations) is > 0 and var frames ? AllocationRun.Run(frames, r.GetValue(draw))
+            : r.GetValue(memory) ? MemoryProbe.Run(("first play", () => FirstPlay()), ("fight", () => SteadyFight()), ("fight logic", () => LogicSeconds(1)))
             : r.GetValue(profile) is > 0 and var scale ? Profile(scale, r.GetValue(draw)) : Run());
         return command;
     }
@@ -97,11 +102,8 @@ public static class BenchCommand
     {
         using var game = new BenchGame(draw: true) { FrameTimes = [] };
         game.Drive();
-        for (var i = 0; i < FirstPlaySeconds * 60 && game.Run is { isFinished: false }; i++) game.Frame();
-        var times = game.FrameTimes;
-        var sorted = times.Order().ToArray();
-        var worst = sorted[(int)Math.Min(sorted.Length - 1, Math.Ceiling(sorted.Length * 0.999) - 1)];
-        return worst / sorted[sorted.Length / 2];
+        for (var i = 0; i < FirstPlayReport.Seconds * 60 && game.Run is { isFinished: false }; i++) game.Frame();
+        return FirstPlayReport.Ratio(game.FrameTimes);
     }
 
     static (double Median, double Bare, long BytesPerFrame, int Gen2, int DrawCalls) SteadyFight()

@@ -88,7 +88,7 @@ public static class MixCommand
         var measured = SoundCatalog.SoundEffects
             .Select(e => (e.Address, Clip: audio.Get(e.Address)))
             .Where(e => e.Clip is not null)
-            .Select(e => (e.Address, Peak: Loudness.Decibels(Loudness.Peak(e.Clip!.Samples)), Moment: Loudness.Decibels(Loudness.LoudestMoment(e.Clip!))))
+            .Select(e => (e.Address, Peak: Loudness.Decibels(Loudness.Peak(e.Clip!.ToSamples())), Moment: Loudness.Decibels(Loudness.LoudestMoment(e.Clip!))))
             .OrderBy(e => e.Moment)
             .ToList();
         var median = measured[measured.Count / 2].Moment;
@@ -117,14 +117,14 @@ public static class MixCommand
             {
                 folder.Create();
                 using var file = File.Create(Path.Combine(folder.FullName, theme.Item1.Replace('/', '-') + ".wav"));
-                WavWriter.Write(file, clip.Samples, clip.SampleRate);
+                WavWriter.Write(file, clip.ToSamples(), clip.SampleRate);
             }
             if (seam.Ratio > 1) problems.Add($"music {theme.Item1}: the loop seam stands {seam.Ratio:0.00} times over the usual step");
             return (object)new
             {
                 theme = theme.Item1,
                 seconds = Round(clip.Length),
-                rmsDbfs = Round(Loudness.Decibels(Loudness.Rms(clip.Samples))),
+                rmsDbfs = Round(Loudness.Decibels(Loudness.Rms(clip.ToSamples()))),
                 rmsFrequencyHz = (int)Loudness.RmsFrequency(clip),
                 seamJump = Math.Round(seam.Jump, 5),
                 usualStep = Math.Round(seam.TypicalStep, 5),

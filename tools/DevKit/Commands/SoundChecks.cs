@@ -34,7 +34,7 @@ public static class SoundChecks
         foreach (var address in registered.Order(StringComparer.Ordinal))
         {
             if (audio.Get(address) is not { } clip) { problems.Add($"sound {address}: not made"); continue; }
-            var samples = clip.Samples;
+            var samples = clip.ToSamples();
             var peak = 0f;
             foreach (var s in samples)
             {

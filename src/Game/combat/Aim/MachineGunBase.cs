@@ -80,7 +80,7 @@ public class MachineGunBase : Component
     public void OnShoot()
     {
         if (t is null) return;
-        GameUtility.Shake(t, 0.1f, 1, 0.1f).Forget();
+        GameUtility.Shake(t, 0.1f, 1, 0.1f);
         t.LocalPosition = Vector3.Zero;
         a = 0;
         c = true;

@@ -101,7 +101,7 @@ public sealed partial class BuffCard : Component, IBuffCard, IPointerClickHandle
         PopUp().Forget();
         selectPanel.OnConfirm(this);
         confirmPS?.Play("Burst");
-        GameUtility.Shake(Node.Rect(), 0.15f, 1f, 0.1f).Forget();
+        GameUtility.Shake(Node.Rect(), 0.15f, 1f, 0.1f);
     }
 
     /// <summary>Bound to the confirm button.</summary>

@@ -69,7 +69,7 @@ public sealed class ChestDroneObject : PointBase, ITarget, IOnVisible
             lastGetHit = (float)Clock.Time;
         }
         isGettingHit = true;
-        GameUtility.Shake(T, 0.1f, 2f, 0.02f).Forget();
+        GameUtility.Shake(T, 0.1f, 2f, 0.02f);
         CameraController.Instance?.ShakeCam(2, 0.1f, 0.5f);
         rotation = 2 * dangleAngle;
         speed = 2 * dangleSpeed;

@@ -72,7 +72,7 @@ public abstract class CollectableFlyingItem : PointBase, ITarget, ICollectable, 
         else
         {
             impactPS?.Play();
-            if (holder is not null) GameUtility.Shake(holder, 0.2f, 2f, 0.4f).Forget();
+            if (holder is not null) GameUtility.Shake(holder, 0.2f, 2f, 0.4f);
         }
         CollectableEffects.PlayOne(impactSFXs, 1f);
     }

@@ -22,7 +22,7 @@ public class EnemyArmor : Component
 
     public void GetHit()
     {
-        GameUtility.Shake(Node, 0.15f, 0.2f, 0.3f).Forget();
+        GameUtility.Shake(Node, 0.15f, 0.2f, 0.3f);
         if (character is not null && character.armorPoint <= 0) Break();
     }
 

@@ -24,6 +24,9 @@ public class MeleeKnife : WeaponBase, IDamageDealer
     public Vector2 facing;
     public string playerTag = "";
 
+    // One delegate for every strike: the handler is hooked and unhooked at each trigger.
+    AnimationHandler.OnTriggerEvent? onEvent;
+
     public override Task<WeaponBase> SetUp(Character character)
     {
         var copy = (MeleeKnife)MakeCopy(character);
@@ -51,8 +54,8 @@ public class MeleeKnife : WeaponBase, IDamageDealer
         if (character is not null)
         {
             var animation = character.GetAnimationHandler();
-            animation.onTriggerEvent -= OnEvent;
-            animation.onTriggerEvent += OnEvent;
+            animation.onTriggerEvent -= onEvent ??= OnEvent;
+            animation.onTriggerEvent += onEvent ??= OnEvent;
         }
         lastTrigger = Waiting;
         return true;
@@ -64,7 +67,7 @@ public class MeleeKnife : WeaponBase, IDamageDealer
     /// </summary>
     public void OnEvent(AnimationEvent e)
     {
-        if (character is not null) character.GetAnimationHandler().onTriggerEvent -= OnEvent;
+        if (character is not null) character.GetAnimationHandler().onTriggerEvent -= onEvent ??= OnEvent;
         if (e.Name != StrikeEvent) return;
         if (slashSFXs.Length > 0)
             global::Sound.Controller.Instance?.PlayOneShot(slashSFXs[Rng.Shared.Range(0, slashSFXs.Length)], 1);
@@ -95,7 +98,7 @@ public class MeleeKnife : WeaponBase, IDamageDealer
     public override void Release()
     {
         if (lastTrigger != Waiting) return;
-        if (character.Exists()) character!.GetAnimationHandler().onTriggerEvent -= OnEvent;
+        if (character.Exists()) character!.GetAnimationHandler().onTriggerEvent -= onEvent ??= OnEvent;
         lastTrigger = GameTime;
         OnAttackEnded();
     }
@@ -103,7 +106,7 @@ public class MeleeKnife : WeaponBase, IDamageDealer
     public override void Destroy()
     {
         base.Destroy();
-        if (character.Exists()) character!.GetAnimationHandler().onTriggerEvent -= OnEvent;
+        if (character.Exists()) character!.GetAnimationHandler().onTriggerEvent -= onEvent ??= OnEvent;
         if (slashOP is { IsCompletedSuccessfully: true }) Assets.Release(slashRef.Address);
         slashOP = null;
         if (slashPS.Exists()) Node.Destroy(slashPS!.Node);

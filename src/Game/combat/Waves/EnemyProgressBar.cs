@@ -41,6 +41,6 @@ public class EnemyProgressBar : Component
         if (targetText is null) return;
         targetText.Text = $"{count}/{target}";
         if (targetText.Node.GetComponent<RectTransform>() is { } rect)
-            GameUtility.Shake(rect, ShakeTime, ShakePower, ShakeScale).Forget();
+            GameUtility.Shake(rect, ShakeTime, ShakePower, ShakeScale);
     }
 }

@@ -26,6 +26,9 @@ public class AttackHandler : Component
     /// <summary>Scales the aim jitter of guns: the player holding a touch steadies the aim.</summary>
     public float focusRate = 1;
 
+    // One delegate for every shot: a method group passed as it stands would make a new one at each trigger.
+    Action? attackEnded;
+
     public void SetUp(Character character)
     {
         this.character = character;
@@ -48,7 +51,7 @@ public class AttackHandler : Component
         if (weapon is not null) weapon.overrideDamage = overrideDamage;
         character.manuallyShootDirection = direction;
         if (!active || character.isStun || weapon is null) return;
-        var fired = weapon.Trigger(character.GetShootPoint(), direction, character.Node.Tag, OnAttackEnded, overrideDamage);
+        var fired = weapon.Trigger(character.GetShootPoint(), direction, character.Node.Tag, attackEnded ??= OnAttackEnded, overrideDamage);
         if (fired) AfterShot(weapon);
     }
 
@@ -58,7 +61,7 @@ public class AttackHandler : Component
         var weapon = character.weaponInstance;
         if (weapon is not null) weapon.overrideDamage = overrideDamage;
         if (!active || character.isStun || weapon is null) return;
-        var fired = weapon.Trigger(target, character.GetShootPoint(), character.GetAttackDirection(), character.Node.Tag, OnAttackEnded, overrideDamage);
+        var fired = weapon.Trigger(target, character.GetShootPoint(), character.GetAttackDirection(), character.Node.Tag, attackEnded ??= OnAttackEnded, overrideDamage);
         if (fired) AfterShot(weapon);
     }
 

@@ -10,20 +10,23 @@ public sealed class VisibleListenner : Component
 
     public IOnVisible? listenner;
     Renderer? watched;
+    // Made once: pooled objects are switched on and off many times in a fight.
+    Action<bool>? onVisibility;
+    Action? firstReport;
 
     protected override void OnEnable()
     {
         listenner = Node.GetComponentInParent<IOnVisible>();
         watched = Node.GetComponent<Renderer>();
-        if (watched is not null) watched.VisibilityChanged += OnRendererVisibility;
-        CallAfter(0.5f, FirstReport);
+        if (watched is not null) watched.VisibilityChanged += onVisibility ??= OnRendererVisibility;
+        CallAfter(0.5f, firstReport ??= FirstReport);
     }
 
     protected override void OnDisable()
     {
         listenner = null;
         CancelCalls();
-        if (watched is not null) watched.VisibilityChanged -= OnRendererVisibility;
+        if (watched is not null) watched.VisibilityChanged -= onVisibility;
         watched = null;
     }
 

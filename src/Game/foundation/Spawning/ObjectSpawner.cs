@@ -7,13 +7,12 @@ public sealed class ObjectSpawner : SpawnerBase<Node>
 
     protected override void Start() => Instance = this;
 
-    public override async Task<Node> GetAsync(int index)
-    {
-        EnsureLists();
-        // Waits for a template here are not cancelled with the spawner.
-        var template = await LoadTemplate(index, CancellationToken.None);
-        return HandOut(index, template, exactName: false, notify: false);
-    }
+    protected override bool ExactNames => false;
+
+    protected override bool NotifiesHandOut => false;
+
+    // Waits for a template here are not cancelled with the spawner.
+    protected override bool CancelsWithSpawner => false;
 
     public override bool IsActive(Node t) => t.ActiveSelf;
 

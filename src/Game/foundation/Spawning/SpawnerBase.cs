@@ -26,7 +26,20 @@ public abstract class SpawnerBase<T> : Component where T : class
     }
 
     /// <summary>Asks for a copy and calls back with it; failures go to the report of unobserved failures.</summary>
-    public void Get(int index, Action<T>? result) => GetAndCall(index, result).Forget();
+    public void Get(int index, Action<T>? result)
+    {
+        EnsureLists();
+        var token = RequestToken;
+        if (index >= 0 && index < ops!.Count && ops[index] is { IsCompletedSuccessfully: true } load && !token.IsCancellationRequested)
+        {
+            // The template is in: the copy is handed out at the next update point, where a request waiting for the
+            // load resumes too, in the order of asking, without a task or a wait of its own.
+            requests.Enqueue(new Request(index, load.Result, result, token));
+            Wait.NextFrame().UnsafeOnCompleted(serveNext ??= ServeNext);
+            return;
+        }
+        GetAndCall(index, result).Forget();
+    }
 
     async Task GetAndCall(int index, Action<T>? result)
     {
@@ -34,11 +47,42 @@ public abstract class SpawnerBase<T> : Component where T : class
         result?.Invoke(item);
     }
 
-    public virtual async Task<T> GetAsync(int index)
+    public async Task<T> GetAsync(int index)
     {
         EnsureLists();
-        var template = await LoadTemplate(index, cancellation?.Token ?? CancellationToken.None);
-        return HandOut(index, template, exactName: true, notify: true);
+        var template = await LoadTemplate(index, RequestToken);
+        return HandOut(index, template);
+    }
+
+    /// <summary>Copies keep the template's own name; false gives them the engine's copy suffix.</summary>
+    protected virtual bool ExactNames => true;
+
+    /// <summary>Whether <see cref="OnGetCompleted"/> hears of each copy handed out.</summary>
+    protected virtual bool NotifiesHandOut => true;
+
+    /// <summary>Whether switching the spawner off cancels the requests still waiting.</summary>
+    protected virtual bool CancelsWithSpawner => true;
+
+    CancellationToken RequestToken => CancelsWithSpawner ? cancellation?.Token ?? CancellationToken.None : CancellationToken.None;
+
+    readonly record struct Request(int Index, Template Template, Action<T>? Result, CancellationToken Token);
+
+    readonly Queue<Request> requests = new();
+    Action? serveNext;
+
+    /// <summary>Serves the oldest request of a loaded template: each one queued a single call of this.</summary>
+    void ServeNext()
+    {
+        var request = requests.Dequeue();
+        if (request.Token.IsCancellationRequested) return;
+        try
+        {
+            status![request.Index] = 2;
+            var item = HandOut(request.Index, request.Template);
+            request.Result?.Invoke(item);
+        }
+        catch (OperationCanceledException) { }
+        catch (Exception e) { Tasks.Report(e); }
     }
 
     /// <summary>Loads the template once; requests that arrive meanwhile wait for that load, testing once per frame.</summary>
@@ -74,21 +118,21 @@ public abstract class SpawnerBase<T> : Component where T : class
 
     static Func<bool> Finished(Task load) => () => load.IsCompleted;
 
-    protected T HandOut(int index, Template template, bool exactName, bool notify)
+    T HandOut(int index, Template template)
     {
         foreach (var copy in stack![index])
         {
             if (IsActive(copy)) continue;
-            if (notify) OnGetCompleted(copy);
+            if (NotifiesHandOut) OnGetCompleted(copy);
             return copy;
         }
         var node = template.Instantiate(Node);
         // Pooled copies keep the template's own name; plain objects get the engine's copy suffix.
-        if (!exactName) node.Name += "(Clone)";
+        if (!ExactNames) node.Name += "(Clone)";
         var made = Take(node) ?? throw new InvalidOperationException($"Template '{template.Address}' has no {typeof(T).Name}");
         stack[index].Add(made);
         node.SetActive(false);
-        if (notify) OnGetCompleted(made);
+        if (NotifiesHandOut) OnGetCompleted(made);
         return made;
     }
 

@@ -52,7 +52,7 @@ public sealed class RewardSlot : Component
     /// <summary>The chest shakes, bursts open and shows what it held.</summary>
     public async Task Open()
     {
-        if (chestObj?.GetComponent<RectTransform>() is { } rect) GameUtility.Shake(rect, 0.35f, 10, 0.5f).Forget();
+        if (chestObj?.GetComponent<RectTransform>() is { } rect) GameUtility.Shake(rect, 0.35f, 10, 0.5f);
         InterfaceSound.PlayOneShot(openSFX, 1f);
         unlockPS?.Play();
         await Wait.Delay(OpenDelayMs);

@@ -56,7 +56,7 @@ public abstract class ItemSlot : Component, IPointerDownHandler, IPointerUpHandl
 
     public void SetShadow(bool b) => shadowObj?.SetActive(b);
 
-    public void Shake() => GameUtility.Shake(Node.Rect(), 0.2f, 9, 2).Forget();
+    public void Shake() => GameUtility.Shake(Node.Rect(), 0.2f, 9, 2);
 
     /// <summary>The picture's current sprite.</summary>
     public Sprite? GetIcon() => icon?.Sprite;

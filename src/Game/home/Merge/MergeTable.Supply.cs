@@ -95,7 +95,7 @@ public sealed partial class MergeTable
 
     static void ShakeButton(Node? button, float scale)
     {
-        if (button is not null && button.ActiveInHierarchy) GameUtility.Shake(button.Rect(), 0.15f, 3, scale).Forget();
+        if (button is not null && button.ActiveInHierarchy) GameUtility.Shake(button.Rect(), 0.15f, 3, scale);
     }
 
     static void Notice(string key, string fallback) =>

@@ -83,7 +83,7 @@ public sealed class UnlockProgressBar : Component
             var fill = icon?.FillAmount ?? target;
             if (fill >= target - 0.02f)
             {
-                if (shadow is not null) GameUtility.Shake(shadow.RectTransform, 0.3f, 3, 1).Forget();
+                if (shadow is not null) GameUtility.Shake(shadow.RectTransform, 0.3f, 3, 1);
                 if (icon is not null) icon.FillAmount = target;
                 ShowPercent(target);
                 if (target == 1f)
@@ -105,8 +105,8 @@ public sealed class UnlockProgressBar : Component
             {
                 lastPercent = percent;
                 ShowPercent(fill);
-                if (shadow is not null) GameUtility.Shake(shadow.RectTransform, 0.25f, 2, 1).Forget();
-                if (progressText is not null) GameUtility.Shake(progressText.RectTransform, 0.25f, 2, 1).Forget();
+                if (shadow is not null) GameUtility.Shake(shadow.RectTransform, 0.25f, 2, 1);
+                if (progressText is not null) GameUtility.Shake(progressText.RectTransform, 0.25f, 2, 1);
                 if (Clock.Time - lastSound > 0.2)
                 {
                     lastSound = Clock.Time;

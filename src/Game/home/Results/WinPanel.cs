@@ -76,7 +76,7 @@ public sealed class WinPanel : Panel
                 if (coinText is not null)
                 {
                     coinText.Text = PLUS + shown;
-                    GameUtility.Shake(coinText.RectTransform, 0.1f, 1, 1).Forget();
+                    GameUtility.Shake(coinText.RectTransform, 0.1f, 1, 1);
                 }
                 if (Clock.Time - lastCoinSound > 0.15)
                 {

@@ -111,7 +111,7 @@ public abstract class UpgradeButton : Component
     /// <summary>The upgrade itself: the card shakes and sounds, the count grows and is saved.</summary>
     public virtual void OnUpgrade()
     {
-        try { GameUtility.Shake(Node.Rect(), 0.15f, 1, 1).Forget(); }
+        try { GameUtility.Shake(Node.Rect(), 0.15f, 1, 1); }
         catch (Exception e) { GameUtility.LogError(e); }
         UI.InterfaceSound.PlayOneShot(upgradeClip, 1f);
         FirebaseAnalysticController.Instance?.LogUpgrade(upgradeType);

@@ -69,7 +69,7 @@ public sealed class GunSlot : ItemSlot
         await Wait.NextPhysicsStep();
         if (!this.Exists()) return;
         UpdateView(false);
-        GameUtility.Shake(Node.Rect(), 0.2f, 4, 5).Forget();
+        GameUtility.Shake(Node.Rect(), 0.2f, 4, 5);
     }
 
     /// <summary>The gun goes to the seat it belongs to; an empty or unknown gun never reaches the inventory.</summary>
@@ -87,7 +87,7 @@ public sealed class GunSlot : ItemSlot
         item = newItem;
         UpdateView(true);
         WriteInventory(newItem);
-        GameUtility.Shake(Node.Rect(), 0.2f, 4, 5).Forget();
+        GameUtility.Shake(Node.Rect(), 0.2f, 4, 5);
         return merged ? (default, true) : (previous, false);
     }
 

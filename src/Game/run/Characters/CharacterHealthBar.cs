@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine.UI;
 
 /// <summary>
@@ -43,6 +42,7 @@ public class CharacterHealthBar : Component
 
     protected override void OnDisable()
     {
+        draining = false;
         if (bound is null) return;
         bound.onGetHit -= OnGetHit;
         bound.onUpdate -= OnUpdate;
@@ -60,10 +60,11 @@ public class CharacterHealthBar : Component
         if (damageBar is not null) damageBar.FillAmount = Fraction(health + damage);
         var now = (float)Clock.Time;
         if (now - time <= FeedbackInterval) return;
-        StopAllRoutines();
-        StartRoutine(Drain());
-        if (iconImg is not null) GameUtility.Shake(iconImg.RectTransform, 0.13f, 0, 2).Forget();
-        if (hpTextRect is not null) GameUtility.Shake(hpTextRect, 0.13f, 0, 3).Forget();
+        // The damage bar waits, then drains (see Update); a new hit starts the wait again.
+        draining = true;
+        drainAt = Clock.Time + delay;
+        if (iconImg is not null) GameUtility.Shake(iconImg.RectTransform, 0.13f, 0, 2);
+        if (hpTextRect is not null) GameUtility.Shake(hpTextRect, 0.13f, 0, 3);
         damageFlash?.Flash();
         time = now;
     }
@@ -71,17 +72,26 @@ public class CharacterHealthBar : Component
     float Fraction(float health) =>
         character is null || character.defaultHealthPoint <= 0 ? 0 : health / character.defaultHealthPoint;
 
-    /// <summary>Waits, then lowers the damage bar by a tenth of the bar a second until it meets the health.</summary>
-    IEnumerator Drain()
+    // Stepped here rather than in a routine, which would be a new one at every hit.
+    bool draining;
+    double drainAt;
+
+    /// <summary>After the delay, lowers the damage bar by a tenth of the bar a second until it meets the health.</summary>
+    protected override void Update()
     {
-        yield return Routine.Seconds(delay);
-        if (damageBar is null || hpBar is null) yield break;
-        while (damageBar.FillAmount > hpBar.FillAmount)
+        if (!draining || Clock.Time + 1e-9 < drainAt) return;
+        if (damageBar is null || hpBar is null)
+        {
+            draining = false;
+            return;
+        }
+        if (damageBar.FillAmount > hpBar.FillAmount)
         {
             damageBar.FillAmount -= 0.1f * Clock.DeltaTime;
-            yield return null;
+            return;
         }
         damageBar.FillAmount = hpBar.FillAmount;
         isWaiting = false;
+        draining = false;
     }
 }

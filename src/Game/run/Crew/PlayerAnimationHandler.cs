@@ -73,11 +73,25 @@ public class PlayerAnimationHandler : AnimationHandler
         var now = (float)Clock.Time;
         if (now - shootTime < ShootInterval) return;
         shootTime = now;
-        var id = character.weaponInstance?.id.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "big_gun";
-        if (!Has($"attack/{id}") || !Has($"idle/{id}")) return;
+        var (attack, idle) = ShootNames(character.weaponInstance);
+        if (!Has(attack) || !Has(idle)) return;
         anim.Skeleton.SetToSetupPose();
-        anim.State.SetAnimation(0, $"attack/{id}", false);
-        anim.State.AddAnimation(0, $"idle/{id}", true, 0);
+        anim.State.SetAnimation(0, attack, false);
+        anim.State.AddAnimation(0, idle, true, 0);
+    }
+
+    // The names for the weapon id last fired, kept: a gunner fires the same weapon shot after shot.
+    int namesId = int.MinValue;
+    (string Attack, string Idle) shootNames;
+
+    (string Attack, string Idle) ShootNames(WeaponBase? weapon)
+    {
+        if (weapon is null) return ("attack/big_gun", "idle/big_gun");
+        if (weapon.id == namesId) return shootNames;
+        var id = weapon.id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        namesId = weapon.id;
+        shootNames = ($"attack/{id}", $"idle/{id}");
+        return shootNames;
     }
 
     /// <summary>The id padded with zeros to three digits.</summary>

@@ -149,7 +149,7 @@ public sealed partial class EndRewardPanel : Panel
 
     void Shake(RectTransform? rect, float time, float power, float scale)
     {
-        if (rect is not null) GameUtility.Shake(rect, time, power, scale, Token).Forget();
+        if (rect is not null) GameUtility.Shake(rect, time, power, scale, Token);
     }
 
     static void Play(AudioClip? clip) => Sound.Controller.Instance?.PlayOneShot(clip, 1f);

@@ -55,12 +55,7 @@ public partial class RunnerGameController
         {
             if (Rng.Shared.Value() <= 0.13f || Clock.Time - emojiTime <= 3f) continue;
             emojiTime = (float)Clock.Time;
-            var effect = Rng.Shared.Value() > 0.5f ? AngryBubbleEffect : SadBubbleEffect;
-            var m = member;
-            EffectSpawner.Instance?.Get(effect, e =>
-            {
-                if (m.Node.Exists()) e.Active(SpeechPoint(m)).SetParent(m.Node);
-            });
+            ShowBubble(member, Rng.Shared.Value() > 0.5f ? AngryBubbleEffect : SadBubbleEffect);
         }
         if (Clock.Time - allyHitSFXTime > 1.5f)
         {
@@ -68,6 +63,13 @@ public partial class RunnerGameController
             allyHitSFXTime = (float)Clock.Time;
         }
     }
+
+    // Its own method, so that the hits that show no bubble make no closure.
+    void ShowBubble(Character member, int effect) =>
+        EffectSpawner.Instance?.Get(effect, e =>
+        {
+            if (member.Node.Exists()) e.Active(SpeechPoint(member)).SetParent(member.Node);
+        });
 
     /// <summary>A key flies to the gunner and is saved; a magnet offers the collector.</summary>
     public void OnItemCollected(ICollectable item)

@@ -43,7 +43,7 @@ public sealed class MiniShop : Component, ITriggerListener
         seats = Run?.SpareSeats() ?? 0;
         Sound.Controller.Instance?.PlayOneShot(activeSFX, 1);
         openPS?.Play();
-        GameUtility.Shake(Node, 0.2f, 0.5f, 0.15f).Forget();
+        GameUtility.Shake(Node, 0.2f, 0.5f, 0.15f);
         ShowShopUI().Forget();
     }
 

@@ -82,7 +82,7 @@ public class HealthPointView : Component, IBatchUpdate, IOnVisible
         if (Clock.Time - lastShake <= ShakeInterval) return;
         ps?.Play();
         var config = Game.Controller.Instance.gameConfig.healthPointConfig;
-        if (config is not null) GameUtility.Shake(Node, config.shakeTime, config.shakePower, config.shakeScale).Forget();
+        if (config is not null) GameUtility.Shake(Node, config.shakeTime, config.shakePower, config.shakeScale);
         lastShake = (float)Clock.Time;
     }
 

@@ -34,7 +34,7 @@ public sealed class BreakableDoor : PointBase, ITarget
     {
         if (Clock.Time - lastHit <= HitGap) return;
         lastHit = (float)Clock.Time;
-        GameUtility.Shake(Node, 0.15f, 0.6f, 0.2f).Forget();
+        GameUtility.Shake(Node, 0.15f, 0.6f, 0.2f);
         HealthPoint -= 1;
         if (HealthPoint <= 0)
         {

@@ -69,7 +69,7 @@ public sealed class BrickWall : PointBase, ITarget
             return;
         }
         CameraController.Instance?.ShakeCam(4f, 0.1f, 0.4f);
-        GameUtility.Shake(Node, 0.1f, 0.1f, 0.05f).Forget();
+        GameUtility.Shake(Node, 0.1f, 0.1f, 0.05f);
     }
 
     void Feedback(int damage, IDamageDealer? dealer)

@@ -16,7 +16,7 @@ public sealed class SoundContentTests
         Assert.True(clip.Length >= 30, $"{address} loops after {clip.Length:0.0} s");
         var seam = Loudness.SeamOf(clip);
         Assert.True(seam.Ratio <= 1, $"{address}: {seam}");
-        Assert.InRange(Loudness.Peak(clip.Samples), 0.5f, 0.99f);
+        Assert.InRange(Loudness.Peak(clip.ToSamples()), 0.5f, 0.99f);
     }
 
     [Fact]

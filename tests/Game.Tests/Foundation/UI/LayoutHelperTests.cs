@@ -68,26 +68,38 @@ public class LayoutHelperTests
     }
 
     [Fact]
-    public void An_interface_shake_jitters_within_its_power_for_its_real_time_and_waits_while_frozen()
+    public void An_interface_shake_jitters_within_its_power_for_its_time_waits_while_frozen_and_then_lets_go()
     {
         using var host = new GameTestHost();
         var rect = Ui.Node("Icon").Sized(50, 50).Rect();
         Ui.Canvas("Screen", rect.Node);
         rect.AnchoredPosition = new Vector2(100, 100);
         host.Frames(1);
-        var shake = GameUtility.Shake(rect, 0.2f, 8, 3);
+        GameUtility.Shake(rect, 0.2f, 8, 3);
         Assert.InRange(Vector2.Distance(rect.AnchoredPosition, new Vector2(100, 100)), 0f, 8f);
         Assert.InRange(rect.Node.LocalScale.X, 1.2f, 1.31f);
         Clock.TimeScale = 0;
+        var frozen = rect.AnchoredPosition;
         host.Frames(30);
-        Assert.False(shake.IsCompleted);
+        Assert.Equal(frozen, rect.AnchoredPosition);
         Clock.TimeScale = 1;
+        host.Frames(2);
+        Assert.NotEqual(frozen, rect.AnchoredPosition);
         host.Frames(20);
-        Assert.True(shake.IsCompleted);
-        Assert.InRange(Vector2.Distance(rect.AnchoredPosition, new Vector2(100, 100)), 0f, 1f);
+        var rest = rect.AnchoredPosition;
+        Assert.InRange(Vector2.Distance(rest, new Vector2(100, 100)), 0f, 1f);
+
+        // A finished shake is over for good, also while another element shakes after it.
+        var other = Ui.Node("Other").Sized(50, 50).Rect();
+        Ui.Canvas("Other screen", other.Node);
+        GameUtility.Shake(other, 0.2f, 8, 3);
+        host.Frames(5);
+        Assert.Equal(rest, rect.AnchoredPosition);
+        Assert.NotEqual(Vector2.Zero, other.AnchoredPosition);
 
         var still = Ui.Node("Still").Rect();
-        Assert.True(GameUtility.Shake(still, 0, 8, 3).IsCompleted);
+        GameUtility.Shake(still, 0, 8, 3);
+        host.Frames(2);
         Assert.Equal(Vector3.One, still.Node.LocalScale);
     }
 }

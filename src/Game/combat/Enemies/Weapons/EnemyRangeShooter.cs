@@ -12,6 +12,9 @@ public class EnemyRangeShooter : GunBase
     public Vector2 facing;
     public string playerTag = "";
 
+    // One delegate for every shot: the handler is hooked and unhooked at each trigger.
+    AnimationHandler.OnTriggerEvent? onEvent;
+
     public override async Task<WeaponBase> SetUp(Character character) => await base.SetUp(character);
 
     public override bool Trigger(Node triggerPos, Vector2 facing, string playerTag, Action? onEnded, int overrideDamage)
@@ -21,7 +24,7 @@ public class EnemyRangeShooter : GunBase
         this.triggerPos = triggerPos;
         this.facing = facing;
         this.playerTag = playerTag;
-        if (character is not null) character.GetAnimationHandler().onTriggerEvent += OnEvent;
+        if (character is not null) character.GetAnimationHandler().onTriggerEvent += onEvent ??= OnEvent;
         lastTrigger = EnemySight.Now;
         return true;
     }
@@ -29,14 +32,14 @@ public class EnemyRangeShooter : GunBase
     // A copy dropped while armed (a weapon switch, a death) must not fire on the owner's next attack.
     public override void Destroy()
     {
-        if (character is not null) character.GetAnimationHandler().onTriggerEvent -= OnEvent;
+        if (character is not null) character.GetAnimationHandler().onTriggerEvent -= onEvent ??= OnEvent;
         base.Destroy();
     }
 
     public void OnEvent(AnimationEvent e)
     {
         if (character is null) return;
-        character.GetAnimationHandler().onTriggerEvent -= OnEvent;
+        character.GetAnimationHandler().onTriggerEvent -= onEvent ??= OnEvent;
         if (e.Name != ShotEvent || triggerPos is null || !triggerPos.Exists()) return;
         PlayFireSound();
         Shake();

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Engine.Rendering;
+
+namespace DevKit.Bench;
+
+/// <summary>
+/// Passes everything to a real device and counts, for the frame under way, the textures made and updated
+/// (with their bytes) and the wall time spent in texture work, in drawing and in showing the frame.
+/// </summary>
+public sealed class ProbeDevice(IGraphicsDevice inner) : IGraphicsDevice
+{
+    /// <summary>What one frame asked of the device.</summary>
+    public record struct Work(int Created, long CreatedBytes, int Updated, long UpdatedBytes, double TextureMs, double DrawMs, double ShowMs);
+
+    Work frame;
+
+    /// <summary>The work since the last call, which starts a new count.</summary>
+    public Work Take()
+    {
+        var taken = frame;
+        frame = default;
+        return taken;
+    }
+
+    public (int Width, int Height) OutputSize => inner.OutputSize;
+    public int DrawCalls => inner.DrawCalls;
+
+    public Texture CreateTexture(int width, int height, ReadOnlySpan<byte> pixels, bool smooth = true)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var texture = inner.CreateTexture(width, height, pixels, smooth);
+        frame.Created++;
+        frame.CreatedBytes += (long)width * height * 4;
+        frame.TextureMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return texture;
+    }
+
+    public void UpdateTexture(Texture texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        var start = Stopwatch.GetTimestamp();
+        inner.UpdateTexture(texture, x, y, width, height, pixels);
+        frame.Updated++;
+        frame.UpdatedBytes += (long)width * height * 4;
+        frame.TextureMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public void DestroyTexture(Texture texture) => inner.DestroyTexture(texture);
+
+    public void BeginFrame(Color clear)
+    {
+        var start = Stopwatch.GetTimestamp();
+        inner.BeginFrame(clear);
+        frame.DrawMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public void SetClip((int X, int Y, int Width, int Height)? clip) => inner.SetClip(clip);
+
+    public void DrawGeometry(Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BlendMode blend)
+    {
+        var start = Stopwatch.GetTimestamp();
+        inner.DrawGeometry(texture, vertices, indices, blend);
+        frame.DrawMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public void EndFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        inner.EndFrame();
+        frame.ShowMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public byte[] ReadPixels() => inner.ReadPixels();
+}
