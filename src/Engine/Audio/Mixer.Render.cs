@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine.Audio;
 
@@ -112,17 +113,50 @@ public sealed partial class Mixer
     private static bool MixSteady(MixerVoice voice, short[] data, int frames, bool stereo, bool loop, float gain, ref double position,
         double step, Span<float> output)
     {
+        // A copy the loop can keep in a register rather than in the caller's memory.
+        var at = position;
         var panLeft = voice.PanLeft;
         var panRight = voice.PanRight;
+        ref var samples = ref MemoryMarshal.GetArrayDataReference(data);
+        var last = frames > 1 ? (uint)(frames - 1) : 0u;
         for (var i = 0; i < output.Length; i += 2)
         {
-            AddFrame(data, frames, stereo, loop, position, gain, panLeft, panRight, output, i);
-            if (Advance(ref position, step, frames, loop))
+            var index = (int)at;
+            if ((uint)index < last)
             {
+                // Inside the clip both neighbours are there to read, unchecked; its last frame goes the long way.
+                var fraction = (float)(at - index);
+                if (stereo)
+                {
+                    float left = Unsafe.Add(ref samples, 2 * index);
+                    float right = Unsafe.Add(ref samples, (2 * index) + 1);
+                    float nextLeft = Unsafe.Add(ref samples, (2 * index) + 2);
+                    float nextRight = Unsafe.Add(ref samples, (2 * index) + 3);
+                    output[i] += (left + ((nextLeft - left) * fraction)) * gain * panLeft;
+                    output[i + 1] += (right + ((nextRight - right) * fraction)) * gain * panRight;
+                }
+                else
+                {
+                    float sample = Unsafe.Add(ref samples, index);
+                    float nextSample = Unsafe.Add(ref samples, index + 1);
+                    var value = (sample + ((nextSample - sample) * fraction)) * gain;
+                    output[i] += value * panLeft;
+                    output[i + 1] += value * panRight;
+                }
+            }
+            else
+            {
+                AddFrame(data, frames, stereo, loop, at, gain, panLeft, panRight, output, i);
+            }
+
+            if (Advance(ref at, step, frames, loop))
+            {
+                position = at;
                 return true;
             }
         }
 
+        position = at;
         return false;
     }
 
