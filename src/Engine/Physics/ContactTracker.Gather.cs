@@ -6,7 +6,7 @@ namespace Engine.Physics;
 
 internal sealed partial class ContactTracker
 {
-    readonly BroadPhaseQueryCallback queryProxy;
+    readonly LayeredNeighbours neighbours = new();
 
     // The fixture whose neighbours the own pass is looking at.
     Collider current = null!;
@@ -40,12 +40,12 @@ internal sealed partial class ContactTracker
 
     /// <summary>
     /// Pairs the solver leaves out: any with a trigger, and solids of which neither is dynamic. Each collider on
-    /// a moving body looks for neighbours in the broad phase and tests the shapes exactly.
+    /// a moving body looks for neighbours whose layers it meets and tests the shapes exactly.
     /// </summary>
     void GatherOwnContacts()
     {
         var colliders = world.Colliders;
-        var broadPhase = world.Space.ContactManager.BroadPhase;
+        neighbours.Index(world.Space.ContactManager.BroadPhase);
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
@@ -53,44 +53,40 @@ internal sealed partial class ContactTracker
             current = c;
             currentDynamic = c.Body!.BodyType == BodyType.Dynamic;
             c.Body.GetTransform(out currentTransform);
+            var meets = world.CollisionMask(c.LayerIndex).Bits;
             foreach (var fixture in c.Fixtures)
             {
                 currentFixture = fixture;
                 // The solver keeps only the fat boxes of moving proxies current, so the tight one is worked out here.
                 fixture.Shape.ComputeAABB(out currentBox, ref currentTransform, 0);
-                broadPhase.Query(queryProxy, ref currentBox);
+                foreach (ref readonly var found in neighbours.Overlapping(ref currentBox, meets))
+                    Visit(found.Fixture, found.Collider);
             }
         }
         current = null!;
         currentFixture = null!;
     }
 
-    bool OnProxy(int proxyId)
+    void Visit(Fixture fixture, Collider other)
     {
-        var proxy = world.Space.ContactManager.BroadPhase.GetProxy(proxyId);
-        var fixture = proxy.Fixture;
-        if (fixture.Tag is not Collider other || other == current) return true;
-        // The cheapest test first: in a crowd most neighbours are on layers that never meet.
-        if (!world.LayersCollide(current.LayerIndex, other.LayerIndex) || !other.InWorld) return true;
+        if (other == current || !other.InWorld) return;
         var otherBody = fixture.Body;
-        if (otherBody == current.Body) return true;
+        if (otherBody == current.Body) return;
         var trigger = current.IsTrigger || other.IsTrigger;
-        if (!trigger && (currentDynamic || otherBody.BodyType == BodyType.Dynamic)) return true; // the solver's
-        if (otherBody.BodyType != BodyType.Static && other.Id < current.Id) return true; // found from its side
+        if (!trigger && (currentDynamic || otherBody.BodyType == BodyType.Dynamic)) return; // the solver's
+        if (otherBody.BodyType != BodyType.Static && other.Id < current.Id) return; // found from its side
         var known = Find(current, other);
-        if (known is not null && known.SeenStep == step) return true;
+        if (known is not null && known.SeenStep == step) return;
         otherBody.GetTransform(out var otherTransform);
         var wantContact = known is null && !trigger;
         if (!Narrowphase.Touch(currentFixture.Shape, ref currentTransform, fixture.Shape, ref otherTransform, wantContact,
-                out var point, out var normal)) return true;
+                out var point, out var normal)) return;
         if (known is not null)
         {
             known.SeenStep = step;
-            return true;
+            return;
         }
         var pair = Begin(current, other, trigger);
         if (!trigger) pair.SetContact(current, point, normal);
-        return true;
     }
 }
-

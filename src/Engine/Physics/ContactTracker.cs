@@ -24,7 +24,6 @@ internal sealed partial class ContactTracker
     public ContactTracker(PhysicsWorld world)
     {
         this.world = world;
-        queryProxy = OnProxy;
         for (var i = 0; i < ExpectedPairs; i++) pool.Push(new ContactPair());
     }
 

@@ -17,7 +17,8 @@ public sealed partial class PhysicsWorld : IFrameSystem
 
     public PhysicsWorld()
     {
-        Space = new AetherWorld(AVector2.Zero); // gravity is applied per body, so that it can be scaled
+        // Gravity is applied per body, so that it can be scaled.
+        Space = new AetherWorld(new SolidPairsBroadPhase()) { Gravity = AVector2.Zero };
         Contacts = new ContactTracker(this);
         Queries = new PhysicsQueries(this);
         Array.Fill(collisionMasks, uint.MaxValue);

@@ -22,10 +22,11 @@ public static class BenchCommand
         var draw = new Option<bool>("--draw") { Description = "With --profile or --allocations, also draws each frame" };
         var allocations = new Option<int>("--allocations") { Description = "Only plays this many frames of the fight after warming up and lists what they allocate" };
         var batches = new Option<bool>("--batches") { Description = "Only lists the draw calls of one frame of the fight, in order" };
+        var logic = new Option<bool>("--logic") { Description = "Only times the fight's logic, normal and with ten times the crowd, as the full benchmark does" };
         var firstPlay = new Option<bool>("--first-play") { Description = "Only plays the first minute of a new game and lists its worst frames with what happened in them" };
         var memory = new Option<bool>("--memory") { Description = "Only plays the games of the peak memory, with where it comes from" };
-        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches, allocations, firstPlay, memory };
-        command.SetAction(r => r.GetValue(firstPlay) ? FirstPlayReport.Run() : r.GetValue(batches) ? Batches()
+        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches, allocations, firstPlay, memory, logic };
+        command.SetAction(r => r.GetValue(logic) ? LogicBench.Run() : r.GetValue(firstPlay) ? FirstPlayReport.Run() : r.GetValue(batches) ? Batches()
             : r.GetValue(allocations) is > 0 and var frames ? AllocationRun.Run(frames, r.GetValue(draw))
             : r.GetValue(memory) ? MemoryProbe.Run(("first play", () => FirstPlay()), ("fight", () => SteadyFight()), ("fight logic", () => LogicSeconds(1)))
             : r.GetValue(profile) is > 0 and var scale ? Profile(scale, r.GetValue(draw)) : Run());
