@@ -166,11 +166,16 @@ public sealed partial class ParticleSystem
         Resize(max);
     }
 
+    // A small cap is what an effect that sets one soon needs (its cap is sized from its rates), so it is made
+    // whole at once rather than doubled up to.
+    const int SmallCap = 64;
+
     bool Grow()
     {
         var max = Math.Max(1, MaxParticles);
         if (particles.Length >= max) return false;
-        Resize(Math.Min(max, Math.Max(FirstCapacity, particles.Length * 2)));
+        var first = max <= SmallCap ? max : FirstCapacity;
+        Resize(Math.Min(max, Math.Max(first, particles.Length * 2)));
         return true;
     }
 

@@ -9,8 +9,8 @@ namespace Engine.Text;
 /// </summary>
 sealed class Markup
 {
-    char[] chars = new char[64];
-    short[] colorOf = new short[64];
+    char[] chars = new char[16];
+    short[] colorOf = new short[16];
     readonly List<Color> colors = [];
     readonly List<short> stack = [];
     readonly List<(int Index, string Name)> sprites = [];

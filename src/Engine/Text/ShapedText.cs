@@ -26,8 +26,10 @@ sealed class ShapedText
         public Rendering.Sprite? Sprite;
     }
 
-    public Glyph[] Glyphs = new Glyph[64];
-    public Cluster[] Clusters = new Cluster[64];
+    // Small at first and doubled as a longer text needs: most texts are short labels and numbers, and every
+    // floating number an effect pool makes in a fight carries these.
+    public Glyph[] Glyphs = new Glyph[8];
+    public Cluster[] Clusters = new Cluster[8];
     public int GlyphCount, ClusterCount;
 
     /// <summary>Colours of markup spans, by <see cref="Cluster.Color"/>.</summary>

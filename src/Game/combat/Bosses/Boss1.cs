@@ -77,7 +77,7 @@ public class Boss1 : EnemyBase
         {
             var p = dealer.GetDamagePosition();
             var u = Rng.Shared.InsideUnitCircle();
-            var text = $"-{damage}";
+            var text = GameUtility.DamageText(damage);
             spawner?.Get(10, e => e.Active(new Vector3(p.X + u.X * 0.5f, p.Y + MathF.Abs(u.Y * 0.5f), p.Z), text));
         }
         var figure = this.GetAnimationHandler().meshRenderer;
@@ -89,7 +89,7 @@ public class Boss1 : EnemyBase
                 e.Active(figure);
                 e.SetParent(owner);
             });
-        Shake().Forget();
+        Shake();
     }
 
     /// <summary>The dying shake: the figure trembles for a moment, the view jolts, and the end is reported.</summary>
@@ -104,7 +104,7 @@ public class Boss1 : EnemyBase
             while (left > 0)
             {
                 left -= Clock.FixedDeltaTime;
-                Shake().Forget();
+                Shake();
                 await Wait.NextPhysicsStep(token);
             }
         }

@@ -14,7 +14,7 @@ public class Boss2 : EnemyBase
             armorHandler?.GetHit();
         }
         else AddPoint(-damage);
-        Shake().Forget();
+        Shake();
         if (healthPoint == 0) Dead();
         PlayHitSounds();
         ShowDamage(damage, dealer);

@@ -29,8 +29,8 @@ public partial class AnimationHandler : Component
         anim = FindSkeleton(character);
         if (anim is null) return;
         // Leaving removed the relay; a figure back from its pool relays its events again.
-        anim.State.Event -= AnimationState_Event;
-        anim.State.Event += AnimationState_Event;
+        anim.State.Event -= stateEvent ??= AnimationState_Event;
+        anim.State.Event += stateEvent ??= AnimationState_Event;
         AnimationUpdateSlicer.Instance?.RegisterSlicedUpdate(this);
         registered = true;
     }
@@ -41,7 +41,7 @@ public partial class AnimationHandler : Component
 
     protected virtual void Release()
     {
-        if (anim is not null && anim.IsSetUp) anim.State.Event -= AnimationState_Event;
+        if (anim is not null && anim.IsSetUp) anim.State.Event -= stateEvent ??= AnimationState_Event;
         if (registered) AnimationUpdateSlicer.Instance?.DeregisterSlicedUpdate(this);
         registered = false;
     }
@@ -51,8 +51,8 @@ public partial class AnimationHandler : Component
         this.character = character;
         anim = FindSkeleton(character);
         if (anim is null) return;
-        anim.State.Event -= AnimationState_Event;
-        anim.State.Event += AnimationState_Event;
+        anim.State.Event -= stateEvent ??= AnimationState_Event;
+        anim.State.Event += stateEvent ??= AnimationState_Event;
     }
 
     static SkeletonAnimation? FindSkeleton(Character character) =>
@@ -63,6 +63,9 @@ public partial class AnimationHandler : Component
     {
         if (anim is { UpdateMode: UpdateMode.Manual }) anim.Advance(deltaTime);
     }
+
+    // Made once: the handler hooks the state again at every switch-on and idle of a pooled fighter.
+    Action<TrackEntry, AnimationEvent>? stateEvent, handlerEvent;
 
     public void AnimationState_Event(TrackEntry trackEntry, AnimationEvent e) => onTriggerEvent?.Invoke(e);
 

@@ -1,4 +1,5 @@
 using Effect;
+using Engine.Animation;
 
 public partial class Character
 {
@@ -18,7 +19,7 @@ public partial class Character
             ArmorPoint = armorPoint - damage;
             armorHandler?.GetHit();
         }
-        Shake().Forget();
+        Shake();
         if (healthPoint != 0) this.GetAnimationHandler().SetGetHit();
         else Dead();
         PlayHitSounds();
@@ -45,45 +46,67 @@ public partial class Character
         {
             var p = dealer.GetDamagePosition();
             var r = Rng.Shared.InsideUnitCircle();
-            var text = $"-{damage}";
+            var text = GameUtility.DamageText(damage);
             EffectSpawner.Instance?.Get(10, e => e.Active(new Vector3(p.X + r.X / 3, p.Y + Math.Abs(r.Y / 3), p.Z), text));
         }
         lastGetHit_ShowDamage = Now;
     }
 
     /// <summary>The hit shake: one loop per fighter, which a new hit renews rather than restarts.</summary>
-    public async Task Shake()
+    public void Shake()
     {
         shakeTimer = ShakeTime;
         if (isShaking) return;
         isShaking = true;
-        var token = getHitCancelToken?.Token ?? CancellationToken.None;
-        var holder = this.GetAnimationHandler().GetTransform();
-        var skeleton = FlashTarget;
-        try
-        {
-            if (holder is null) return;
-            var rest = holder.LocalPosition;
-            while (shakeTimer >= 0)
-            {
-                var s = 1 + shakeTimer * 0.1f * shakePower / ShakeTime;
-                holder.LocalScale = new Vector3(s, s, 1);
-                var a = shakeTimer * 0.3f * shakePower / ShakeTime;
-                var r = Rng.Shared.InsideUnitCircle();
-                holder.LocalPosition = new Vector3(rest.X + r.X * a, rest.Y + r.Y * a, rest.Z);
-                skeleton?.SetFloat(FILL_PHASE, MathF.Sin((ShakeTime - shakeTimer) / ShakeTime * MathF.PI) * getHitFill);
-                shakeTimer -= Clock.FixedDeltaTime;
-                await Wait.NextPhysicsStep(token);
-            }
-            skeleton?.SetFloat(FILL_PHASE, 0);
-        }
-        catch (OperationCanceledException)
-        {
-        }
-        finally
+        shakeToken = getHitCancelToken?.Token ?? CancellationToken.None;
+        shakeHolder = this.GetAnimationHandler().GetTransform();
+        shakeFlash = FlashTarget;
+        if (shakeHolder is null)
         {
             isShaking = false;
+            return;
         }
+        shakeRest = shakeHolder.LocalPosition;
+        ShakeStep();
+    }
+
+    // The loop steps once per physics step, resumed by the scheduler as a waiting task would be, through one
+    // delegate made once: the hits of a fight make no garbage.
+    CancellationToken shakeToken;
+    Node? shakeHolder;
+    SkeletonAnimation? shakeFlash;
+    Vector3 shakeRest;
+    Action? shakeStep;
+
+    void ShakeStep()
+    {
+        if (shakeToken.IsCancellationRequested)
+        {
+            EndShake();
+            return;
+        }
+        if (shakeTimer < 0)
+        {
+            shakeFlash?.SetFloat(FILL_PHASE, 0);
+            EndShake();
+            return;
+        }
+        var s = 1 + shakeTimer * 0.1f * shakePower / ShakeTime;
+        shakeHolder!.LocalScale = new Vector3(s, s, 1);
+        var a = shakeTimer * 0.3f * shakePower / ShakeTime;
+        var r = Rng.Shared.InsideUnitCircle();
+        shakeHolder.LocalPosition = new Vector3(shakeRest.X + r.X * a, shakeRest.Y + r.Y * a, shakeRest.Z);
+        shakeFlash?.SetFloat(FILL_PHASE, MathF.Sin((ShakeTime - shakeTimer) / ShakeTime * MathF.PI) * getHitFill);
+        shakeTimer -= Clock.FixedDeltaTime;
+        if (shakeToken.IsCancellationRequested) EndShake();
+        else Wait.NextPhysicsStep().UnsafeOnCompleted(shakeStep ??= ShakeStep);
+    }
+
+    void EndShake()
+    {
+        isShaking = false;
+        shakeHolder = null;
+        shakeFlash = null;
     }
 
     /// <summary>Death, once per life: sound, stop moving and firing, the death signal, then <see cref="OnDead"/>.</summary>

@@ -51,7 +51,7 @@ public partial class Train
         else
         {
             camera?.ShakeCam(10, 1, 1);
-            Shake().Forget();
+            Shake();
             Sound.Vibration.Vibrate(50);
         }
         if (healthPoint == 0) Explode();
