@@ -28,7 +28,7 @@ sealed class Markup
     /// <summary>The colour span a character is in, or -1 for the style's colour.</summary>
     public int ColorIndex(int charIndex) => colorOf[charIndex];
 
-    public void Parse(string source, bool rich)
+    public void Parse(ReadOnlySpan<char> source, bool rich)
     {
         Length = 0;
         colors.Clear();
@@ -40,7 +40,7 @@ sealed class Markup
             colorOf = new short[chars.Length];
         }
         var current = (short)-1;
-        var s = source.AsSpan();
+        var s = source;
         for (var i = 0; i < s.Length; i++)
         {
             if (rich && s[i] == '<' && TryTag(s[i..], ref current, out var used))

@@ -6,7 +6,13 @@ public sealed partial class TextBlock
     {
         if (reshape)
         {
-            markup.Parse(text, richText);
+            if (text is not null) markup.Parse(text, richText);
+            else
+            {
+                Span<char> digits = stackalloc char[20];
+                number.TryFormat(digits, out var length, default, System.Globalization.CultureInfo.InvariantCulture);
+                markup.Parse(digits[..length], richText);
+            }
             TextShaper.Shape(markup, Fonts, inlineSprites, shaped);
             reshape = false;
             relayout = true;

@@ -12,7 +12,7 @@ public sealed partial class TextBlock
     readonly Markup markup = new();
     readonly ShapedText shaped = new();
     readonly TextLayout layout = new();
-    string text = "";
+    string? text = "";
     TextStyle style = TextStyle.Default;
     Vector2 box;
     bool wrap, richText = true, reshape = true, relayout = true;
@@ -30,7 +30,8 @@ public sealed partial class TextBlock
 
     public string Text
     {
-        get => text;
+        // A number shown with SetNumber becomes a string only when asked for.
+        get => text ??= number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         set
         {
             value ??= "";
@@ -38,6 +39,17 @@ public sealed partial class TextBlock
             text = value;
             reshape = true;
         }
+    }
+
+    long number;
+
+    /// <summary>Shows a whole number, as <see cref="Text"/> of its invariant digits would, without making a string of it.</summary>
+    public void SetNumber(long value)
+    {
+        if (text is null && value == number) return;
+        number = value;
+        text = null;
+        reshape = true;
     }
 
     public TextStyle Style

@@ -5,8 +5,10 @@ namespace Engine.Tests.Text;
 
 public class DrawingTests
 {
-    [Fact]
-    public void A_number_changing_every_frame_makes_no_texture_and_allocates_nothing_once_its_digits_are_cached()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_number_changing_every_frame_makes_no_texture_and_allocates_nothing_once_its_digits_are_cached(bool asNumber)
     {
         var device = new SkiaDevice();
         using var host = new TestHost(graphics: device);
@@ -15,11 +17,14 @@ public class DrawingTests
         var texts = new[] { "123", "456" };
         void Frame(int i)
         {
-            block.Text = texts[i % 2];
+            // Strings made beforehand, or ever new numbers shown without a string.
+            if (asNumber) block.SetNumber(1000 + i);
+            else block.Text = texts[i % 2];
             block.Draw(list, 0, Matrix3x2.CreateTranslation(100, 100), Color.White);
             list.Clear();
         }
-        for (var i = 0; i < 4; i++) Frame(i);
+        // Ten frames show every digit once.
+        for (var i = 0; i < 10; i++) Frame(i);
         var (textures, uploads) = (device.TexturesCreated, device.Uploads);
         // A real cost shows in every round; a one-off of the runtime (a method compiled again on a busy
         // machine) in one round at most.
@@ -33,6 +38,13 @@ public class DrawingTests
         Assert.Equal(0, allocated[^1]);
         Assert.Equal((textures, uploads), (device.TexturesCreated, device.Uploads));
         Assert.Equal(1, textures);
+        if (!asNumber) return;
+        // The number reads back as its digits and lays out as the same text would.
+        block.SetNumber(-2048);
+        Assert.Equal("-2048", block.Text);
+        var width = block.Measure();
+        block.Text = "-2048";
+        Assert.Equal(width, block.Measure());
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public class CharacterHealthBar : Component
             character.onGetHit += OnGetHit;
             character.onUpdate += OnUpdate;
             isWaiting = false;
-            if (hpText is not null) hpText.Text = character.healthPoint.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (hpText is not null) hpText.SetNumber(character.healthPoint);
             if (hpBar is not null) hpBar.FillAmount = Fraction(character.healthPoint);
         }
         hpTextRect = hpText?.RectTransform;
@@ -54,7 +54,7 @@ public class CharacterHealthBar : Component
     public virtual void OnGetHit(Character character, float damage, PointBase? attacker, IDamageDealer? damageDealer)
     {
         var health = character.healthPoint;
-        if (hpText is not null) hpText.Text = health.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (hpText is not null) hpText.SetNumber(health);
         if (hpBar is not null) hpBar.FillAmount = Fraction(health);
         if (flashImg is not null) flashImg.FillAmount = Fraction(health);
         if (damageBar is not null) damageBar.FillAmount = Fraction(health + damage);
