@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Engine.Audio;
 
 public sealed partial class Mixer
@@ -61,6 +64,13 @@ public sealed partial class Mixer
 
         for (var i = 0; i < output.Length; i += 2)
         {
+            if (gate == gateTarget && gate != 0 && volume == target)
+            {
+                // Nothing changes the gate or the volume for the rest of the buffer: the same sums, without the ramps.
+                finished = MixSteady(voice, data, frames, stereo, loop, volume * gate * (1 / AudioClip.FullScale), ref position, step, output[i..]);
+                break;
+            }
+
             if (gate != gateTarget)
             {
                 gate = gate < gateTarget ? Math.Min(gateTarget, gate + GateStep) : Math.Max(gateTarget, gate - GateStep);
@@ -77,44 +87,12 @@ public sealed partial class Mixer
                 volume = target;
             }
 
-            var index = (int)position;
-            var fraction = (float)(position - index);
-            var next = index + 1;
-            if (next >= frames)
-            {
-                // A loop interpolates into its own start; a one-shot into silence.
-                next = loop ? 0 : -1;
-            }
-
             var gain = volume * gate * (1 / AudioClip.FullScale);
-            if (stereo)
+            AddFrame(data, frames, stereo, loop, position, gain, voice.PanLeft, voice.PanRight, output, i);
+            if (Advance(ref position, step, frames, loop))
             {
-                float left = data[2 * index];
-                float right = data[(2 * index) + 1];
-                float nextLeft = next < 0 ? 0 : data[2 * next];
-                float nextRight = next < 0 ? 0 : data[(2 * next) + 1];
-                output[i] += (left + ((nextLeft - left) * fraction)) * gain * voice.PanLeft;
-                output[i + 1] += (right + ((nextRight - right) * fraction)) * gain * voice.PanRight;
-            }
-            else
-            {
-                float sample = data[index];
-                float nextSample = next < 0 ? 0 : data[next];
-                var value = (sample + ((nextSample - sample) * fraction)) * gain;
-                output[i] += value * voice.PanLeft;
-                output[i + 1] += value * voice.PanRight;
-            }
-
-            position += step;
-            if (position >= frames)
-            {
-                if (!loop)
-                {
-                    finished = true;
-                    break;
-                }
-
-                position %= frames;
+                finished = true;
+                break;
             }
         }
 
@@ -129,5 +107,107 @@ public sealed partial class Mixer
         {
             voice.Free();
         }
+    }
+
+    /// <summary>Mixes a voice at a steady gain to the end of the buffer; true when a one-shot ran out.</summary>
+    private static bool MixSteady(MixerVoice voice, short[] data, int frames, bool stereo, bool loop, float gain, ref double position,
+        double step, Span<float> output)
+    {
+        // A copy the loop can keep in a register rather than in the caller's memory.
+        var at = position;
+        var panLeft = voice.PanLeft;
+        var panRight = voice.PanRight;
+        ref var samples = ref MemoryMarshal.GetArrayDataReference(data);
+        var last = frames > 1 ? (uint)(frames - 1) : 0u;
+        for (var i = 0; i < output.Length; i += 2)
+        {
+            var index = (int)at;
+            if ((uint)index < last)
+            {
+                // Inside the clip both neighbours are there to read, unchecked; its last frame goes the long way.
+                var fraction = (float)(at - index);
+                if (stereo)
+                {
+                    float left = Unsafe.Add(ref samples, 2 * index);
+                    float right = Unsafe.Add(ref samples, (2 * index) + 1);
+                    float nextLeft = Unsafe.Add(ref samples, (2 * index) + 2);
+                    float nextRight = Unsafe.Add(ref samples, (2 * index) + 3);
+                    output[i] += (left + ((nextLeft - left) * fraction)) * gain * panLeft;
+                    output[i + 1] += (right + ((nextRight - right) * fraction)) * gain * panRight;
+                }
+                else
+                {
+                    float sample = Unsafe.Add(ref samples, index);
+                    float nextSample = Unsafe.Add(ref samples, index + 1);
+                    var value = (sample + ((nextSample - sample) * fraction)) * gain;
+                    output[i] += value * panLeft;
+                    output[i + 1] += value * panRight;
+                }
+            }
+            else
+            {
+                AddFrame(data, frames, stereo, loop, at, gain, panLeft, panRight, output, i);
+            }
+
+            if (Advance(ref at, step, frames, loop))
+            {
+                position = at;
+                return true;
+            }
+        }
+
+        position = at;
+        return false;
+    }
+
+    /// <summary>Adds the voice's frame at the position, read between its two nearest samples, to the output's frame at i.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void AddFrame(short[] data, int frames, bool stereo, bool loop, double position, float gain, float panLeft,
+        float panRight, Span<float> output, int i)
+    {
+        var index = (int)position;
+        var fraction = (float)(position - index);
+        var next = index + 1;
+        if (next >= frames)
+        {
+            // A loop interpolates into its own start; a one-shot into silence.
+            next = loop ? 0 : -1;
+        }
+
+        if (stereo)
+        {
+            float left = data[2 * index];
+            float right = data[(2 * index) + 1];
+            float nextLeft = next < 0 ? 0 : data[2 * next];
+            float nextRight = next < 0 ? 0 : data[(2 * next) + 1];
+            output[i] += (left + ((nextLeft - left) * fraction)) * gain * panLeft;
+            output[i + 1] += (right + ((nextRight - right) * fraction)) * gain * panRight;
+        }
+        else
+        {
+            float sample = data[index];
+            float nextSample = next < 0 ? 0 : data[next];
+            var value = (sample + ((nextSample - sample) * fraction)) * gain;
+            output[i] += value * panLeft;
+            output[i + 1] += value * panRight;
+        }
+    }
+
+    /// <summary>Moves the position on by a step; true when a one-shot has run out, a loop wraps.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Advance(ref double position, double step, int frames, bool loop)
+    {
+        position += step;
+        if (position >= frames)
+        {
+            if (!loop)
+            {
+                return true;
+            }
+
+            position %= frames;
+        }
+
+        return false;
     }
 }

@@ -17,24 +17,33 @@ public static class LogicBench
         // on the workers would slow the main thread) and the code is compiled at its best.
         using (var warm = FightBench.Start(draw: true))
             for (var i = 0; i < Warm; i++) warm.Frame();
-        var normal = Seconds(1);
-        var crowd = Seconds(10);
+        var (normal, pause1, gcs1) = Seconds(1);
+        var (crowd, pause10, gcs10) = Seconds(10);
         JsonLine.Write(new
         {
             logicMs = Math.Round(normal * 1000 / Frames, 3),
             logicSpeedup = Math.Round(Frames / 60.0 / normal, 1),
             logic10Ms = Math.Round(crowd * 1000 / Frames, 3),
             scaling10x = Math.Round(crowd / normal, 2),
+            // Time the collector held the game still, and its collections of each generation, while timed.
+            gcPauseMs = Math.Round(pause1, 1),
+            gcPause10Ms = Math.Round(pause10, 1),
+            collections = gcs1,
+            collections10 = gcs10,
         });
         return 0;
     }
 
-    static double Seconds(int scale)
+    static (double Seconds, double PauseMs, string Collections) Seconds(int scale)
     {
         using var game = FightBench.Start(draw: false, scale);
         for (var i = 0; i < Settle; i++) game.Frame();
+        var pause = GC.GetTotalPauseDuration();
+        int[] before = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
         var watch = Stopwatch.StartNew();
         for (var i = 0; i < Frames; i++) game.Frame();
-        return watch.Elapsed.TotalSeconds;
+        var seconds = watch.Elapsed.TotalSeconds;
+        var collections = string.Join("/", before.Select((n, g) => GC.CollectionCount(g) - n));
+        return (seconds, (GC.GetTotalPauseDuration() - pause).TotalMilliseconds, collections);
     }
 }
