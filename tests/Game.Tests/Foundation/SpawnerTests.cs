@@ -28,12 +28,17 @@ public class SpawnerTests
         });
     }
 
+    static MarkerSpawner MarkerPool()
+    {
+        RegisterTemplate("marker");
+        return new Node("spawner").AddComponent(new MarkerSpawner { prefabRefs = ["marker"] });
+    }
+
     [Fact]
     public void Requests_share_one_load_and_reuse_idle_copies_in_creation_order()
     {
         using var host = new GameTestHost();
-        RegisterTemplate("marker");
-        var spawner = new Node("spawner").AddComponent(new MarkerSpawner { prefabRefs = ["marker"] });
+        var spawner = MarkerPool();
         var got = new List<Marker>();
         spawner.Get(0, m => { m.Node.SetActive(true); got.Add(m); });
         spawner.Get(0, m => { m.Node.SetActive(true); got.Add(m); });
@@ -62,8 +67,7 @@ public class SpawnerTests
     public void Requests_are_handed_out_at_the_next_update_in_the_order_asked_among_other_waits()
     {
         using var host = new GameTestHost();
-        RegisterTemplate("marker");
-        var spawner = new Node("spawner").AddComponent(new MarkerSpawner { prefabRefs = ["marker"] });
+        var spawner = MarkerPool();
         var order = new List<string>();
         async Task Waiting(string name)
         {

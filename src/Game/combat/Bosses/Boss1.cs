@@ -80,16 +80,18 @@ public class Boss1 : EnemyBase
             var text = GameUtility.DamageText(damage);
             spawner?.Get(10, e => e.Active(new Vector3(p.X + u.X * 0.5f, p.Y + MathF.Abs(u.Y * 0.5f), p.Z), text));
         }
-        var figure = this.GetAnimationHandler().meshRenderer;
-        var owner = Node;
-        if (figure is not null)
-            spawner?.Get(11, e =>
-            {
-                if (!owner.Exists()) return;
-                e.Active(figure);
-                e.SetParent(owner);
-            });
+        if (this.GetAnimationHandler().meshRenderer is not null) spawner?.Get(11, flashHit ??= FlashHit);
         Shake();
+    }
+
+    // One callback for every hit's flash: it needs nothing but the boss itself.
+    Action<EffectAbstract>? flashHit;
+
+    void FlashHit(EffectAbstract flash)
+    {
+        if (!Node.Exists() || this.GetAnimationHandler().meshRenderer is not { } figure) return;
+        flash.Active(figure);
+        flash.SetParent(Node);
     }
 
     /// <summary>The dying shake: the figure trembles for a moment, the view jolts, and the end is reported.</summary>
