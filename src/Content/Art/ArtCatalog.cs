@@ -65,15 +65,17 @@ public static class ArtCatalog
     }
 
     /// <summary>
-    /// The options with the address's sheet; only what a run hits can flash, so only that bakes a silhouette. Every
-    /// chapter's backdrops bake with the rest at the start (something at home still asks for them before a run of
-    /// their chapter is prepared); preparing a run lets the other chapters' pages go (<see cref="World.ChapterArt"/>).
+    /// The options with the address's sheet; only what a run hits can flash, so only that bakes a silhouette. A
+    /// chapter's backdrops wait until a run of that chapter is prepared (<see cref="World.ChapterArt"/>).
     /// </summary>
     static ArtOptions OnSheet(ArtOptions options, string address)
     {
         var sheet = SheetOf(address);
-        return options with { Sheet = sheet, Flashes = sheet is "fight" or "train" };
+        return options with { Sheet = sheet, Flashes = sheet is "fight" or "train", Deferred = IsChapterSheet(sheet) };
     }
+
+    /// <summary>Whether the sheet holds one chapter's backdrops.</summary>
+    public static bool IsChapterSheet(string sheet) => sheet.StartsWith(ChapterSheetPrefix, StringComparison.Ordinal);
 
     const string ChapterSheetPrefix = "world/";
 
