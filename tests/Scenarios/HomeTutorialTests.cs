@@ -116,7 +116,10 @@ public sealed class HomeTutorialTests : IDisposable
     {
         host = new HeadlessHost(new HeadlessOptions { DataFolder = data, Draw = false, Seed = 3 });
         Desktop.GameStart.Start(host.Host);
-        Until(() => MainMenuPanel.Instance is { IsActiveAndEnabled: true } home && home.workShopTut is { ActiveInHierarchy: true }, "the tutorial at home");
+        // The hint can show under the loading curtain while the stage behind home is still being prepared; a player
+        // can only answer it once the curtain has lifted.
+        Until(() => MainMenuPanel.Instance is { IsActiveAndEnabled: true } home && home.workShopTut is { ActiveInHierarchy: true }
+            && LevelLoading.Instance is not { IsActiveAndEnabled: true }, "the tutorial at home");
         host.RunFrames(30);
     }
 
