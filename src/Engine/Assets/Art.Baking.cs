@@ -64,8 +64,8 @@ public static partial class Art
             // Nothing draws an unbaked sprite; back on its stand-in, as registered, it keeps its size in the world
             // and holds on to no page about to go.
             var size = e.Source.Size;
-            e.Sprite.Rebind(TextureFactory.Create(Math.Max(1, (int)MathF.Ceiling(size.X)), Math.Max(1, (int)MathF.Ceiling(size.Y)), null),
-                null, Vector2.Zero, new RectangleF(0, 0, size.X, size.Y), e.Source.Options.PixelsPerUnit, e.Source.Options.Border);
+            e.Sprite.Rebind(StandIn(e.Source), null, Vector2.Zero, new RectangleF(0, 0, size.X, size.Y),
+                e.Source.Options.PixelsPerUnit, e.Source.Options.Border);
             e.Sprite.IsBaked = false;
             e.Sprite.Mask = null;
             e.Scale = 0f;

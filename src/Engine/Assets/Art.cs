@@ -60,10 +60,8 @@ public static partial class Art
     static Sprite Add(ArtSource source, string[] labels)
     {
         var o = source.Options;
-        var w = Math.Max(1, (int)MathF.Ceiling(source.Size.X));
-        var h = Math.Max(1, (int)MathF.Ceiling(source.Size.Y));
         // Until it is baked the sprite points at a stand-in that no device knows, and is not drawn.
-        var sprite = new Sprite(source.Address, TextureFactory.Create(w, h, null), new RectangleF(0, 0, source.Size.X, source.Size.Y),
+        var sprite = new Sprite(source.Address, StandIn(source), new RectangleF(0, 0, source.Size.X, source.Size.Y),
             o.Pivot, o.PixelsPerUnit)
         { Border = o.Border, IsBaked = false };
         state.Entries[source.Address] = new ArtEntry(source, sprite);
@@ -71,6 +69,10 @@ public static partial class Art
         if (GameHost.Current?.Graphics is not null) WarmUp().Forget();
         return sprite;
     }
+
+    /// <summary>A texture of the picture's size that no device knows: what an unbaked sprite points at.</summary>
+    static Texture StandIn(ArtSource source) =>
+        TextureFactory.Create(Math.Max(1, (int)MathF.Ceiling(source.Size.X)), Math.Max(1, (int)MathF.Ceiling(source.Size.Y)), null);
 
     public static bool Contains(string address) => state.Entries.ContainsKey(address);
 
