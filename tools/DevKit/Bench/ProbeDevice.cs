@@ -7,7 +7,7 @@ namespace DevKit.Bench;
 /// Passes everything to a real device and counts, for the frame under way, the textures made and updated
 /// (with their bytes) and the wall time spent in texture work, in drawing and in showing the frame.
 /// </summary>
-public sealed class ProbeDevice(IGraphicsDevice inner) : IGraphicsDevice
+public sealed class ProbeDevice(IGraphicsDevice inner) : ForwardingDevice(inner)
 {
     /// <summary>What one frame asked of the device.</summary>
     public record struct Work(int Created, long CreatedBytes, int Updated, long UpdatedBytes, double TextureMs, double DrawMs, double ShowMs);
@@ -22,52 +22,43 @@ public sealed class ProbeDevice(IGraphicsDevice inner) : IGraphicsDevice
         return taken;
     }
 
-    public (int Width, int Height) OutputSize => inner.OutputSize;
-    public int DrawCalls => inner.DrawCalls;
-
-    public Texture CreateTexture(int width, int height, ReadOnlySpan<byte> pixels, bool smooth = true)
+    public override Texture CreateTexture(int width, int height, ReadOnlySpan<byte> pixels, bool smooth = true)
     {
         var start = Stopwatch.GetTimestamp();
-        var texture = inner.CreateTexture(width, height, pixels, smooth);
+        var texture = Inner.CreateTexture(width, height, pixels, smooth);
         frame.Created++;
         frame.CreatedBytes += (long)width * height * 4;
         frame.TextureMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         return texture;
     }
 
-    public void UpdateTexture(Texture texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    public override void UpdateTexture(Texture texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         var start = Stopwatch.GetTimestamp();
-        inner.UpdateTexture(texture, x, y, width, height, pixels);
+        Inner.UpdateTexture(texture, x, y, width, height, pixels);
         frame.Updated++;
         frame.UpdatedBytes += (long)width * height * 4;
         frame.TextureMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public void DestroyTexture(Texture texture) => inner.DestroyTexture(texture);
-
-    public void BeginFrame(Color clear)
+    public override void BeginFrame(Color clear)
     {
         var start = Stopwatch.GetTimestamp();
-        inner.BeginFrame(clear);
+        Inner.BeginFrame(clear);
         frame.DrawMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public void SetClip((int X, int Y, int Width, int Height)? clip) => inner.SetClip(clip);
-
-    public void DrawGeometry(Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BlendMode blend)
+    public override void DrawGeometry(Texture? texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BlendMode blend)
     {
         var start = Stopwatch.GetTimestamp();
-        inner.DrawGeometry(texture, vertices, indices, blend);
+        Inner.DrawGeometry(texture, vertices, indices, blend);
         frame.DrawMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public void EndFrame()
+    public override void EndFrame()
     {
         var start = Stopwatch.GetTimestamp();
-        inner.EndFrame();
+        Inner.EndFrame();
         frame.ShowMs += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
-
-    public byte[] ReadPixels() => inner.ReadPixels();
 }
