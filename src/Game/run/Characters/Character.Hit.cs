@@ -153,6 +153,7 @@ public partial class Character
     protected override void OnDestroy()
     {
         ResetOnLeave();
+        gunSpares?.Discard();
         getHitCancelToken?.Dispose();
         getHitCancelToken = null;
     }
