@@ -67,9 +67,8 @@ public partial class GunBase : WeaponBase
             var template = await copy.muzzleOp;
             copy.muzzlePS = character.gunSpares?.TakeMuzzle(this) ?? FlashOf(template.Instantiate());
         }
+        // A new copy starts with lists of its own; the bullets the owner's last copy left come back into them.
         copy.original = this;
-        copy.bullets = [];
-        copy.inUseBullets = [];
         character.gunSpares?.TakeBullets(this, copy);
         copy.baseDamage = baseDamage;
         copy.fireSFXs = fireSFXs;
