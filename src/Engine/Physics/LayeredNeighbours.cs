@@ -30,6 +30,8 @@ internal sealed class LayeredNeighbours
     readonly List<Entry>[] unbounded = new List<Entry>[Layers.Count];
     // The widest box of each layer, which bounds how far left of a box a neighbour may begin.
     readonly float[] widest = new float[Layers.Count];
+    // The left edges of each layer's boxes, in the same order as its entries, for the search.
+    readonly float[][] lefts = new float[Layers.Count][];
     readonly List<Entry> found = new(64);
     readonly BroadPhaseQueryCallback enumerate;
     IBroadPhase broadPhase = null!;
@@ -42,6 +44,7 @@ internal sealed class LayeredNeighbours
         {
             byLayer[i] = new List<Entry>(16);
             unbounded[i] = [];
+            lefts[i] = [];
         }
         enumerate = Enumerate;
     }
@@ -64,7 +67,14 @@ internal sealed class LayeredNeighbours
         phase.Query(enumerate, ref everything);
         broadPhase = null!;
         for (var bits = filled; bits != 0; bits &= bits - 1)
-            CollectionsMarshal.AsSpan(byLayer[BitOperations.TrailingZeroCount(bits)]).Sort(static (a, b) => a.Box.LowerBound.X.CompareTo(b.Box.LowerBound.X));
+        {
+            var layer = BitOperations.TrailingZeroCount(bits);
+            var entries = CollectionsMarshal.AsSpan(byLayer[layer]);
+            if (lefts[layer].Length < entries.Length) lefts[layer] = new float[Math.Max(entries.Length, lefts[layer].Length * 2)];
+            var keys = lefts[layer].AsSpan(0, entries.Length);
+            for (var i = 0; i < entries.Length; i++) keys[i] = entries[i].Box.LowerBound.X;
+            keys.Sort(entries);
+        }
     }
 
     bool Enumerate(int proxyId)
@@ -87,13 +97,13 @@ internal sealed class LayeredNeighbours
     }
 
     /// <summary>The first entry, in left-edge order, whose box begins at or right of the edge.</summary>
-    static int FirstStartingAt(ReadOnlySpan<Entry> entries, float edge)
+    static int FirstStartingAt(ReadOnlySpan<float> lefts, float edge)
     {
-        int low = 0, high = entries.Length;
+        int low = 0, high = lefts.Length;
         while (low < high)
         {
             var mid = (low + high) >>> 1;
-            if (entries[mid].Box.LowerBound.X < edge) low = mid + 1;
+            if (lefts[mid] < edge) low = mid + 1;
             else high = mid;
         }
         return low;
@@ -115,8 +125,8 @@ internal sealed class LayeredNeighbours
             {
                 // A little short of the widest box's reach, so that rounding never leaves out a neighbour.
                 var from = box.LowerBound.X - widest[layer] * 1.001f - 0.01f;
-                var first = FirstStartingAt(entries, from);
-                for (var i = first; i < entries.Length && entries[i].Box.LowerBound.X <= box.UpperBound.X; i++)
+                var keys = lefts[layer].AsSpan(0, entries.Length);
+                for (var i = FirstStartingAt(keys, from); i < keys.Length && keys[i] <= box.UpperBound.X; i++)
                     if (AABB.TestOverlap(ref entries[i].Box, ref box)) found.Add(entries[i]);
             }
             else
@@ -126,7 +136,14 @@ internal sealed class LayeredNeighbours
                 if (AABB.TestOverlap(ref entry.Box, ref box)) found.Add(entry);
         }
         var span = CollectionsMarshal.AsSpan(found);
-        if (span.Length > 1) span.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        if (!InVisitingOrder(span)) span.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         return span;
+    }
+
+    static bool InVisitingOrder(ReadOnlySpan<Entry> entries)
+    {
+        for (var i = 1; i < entries.Length; i++)
+            if (entries[i - 1].Rank > entries[i].Rank) return false;
+        return true;
     }
 }
