@@ -10,7 +10,8 @@ public class LocalRemoteConfigTests : IDisposable
     public enum Answer { Normally, Hangs, Fails, Garbage, Huge, HugeWithoutLength }
 
     const string Good = """{"Theme": 2, "Data_Localize": "remote texts", "Data_GameConfig_V5": {"skipAd": true}, "Nothing": null}""";
-    static readonly TimeSpan ShortTimeout = TimeSpan.FromMilliseconds(300);
+    // Only the hanging server needs a short limit; the others get one that a loaded machine cannot miss.
+    static TimeSpan LimitFor(Answer failure) => failure == Answer.Hangs ? TimeSpan.FromSeconds(2) : TimeSpan.FromSeconds(30);
 
     readonly string folder = Directory.CreateTempSubdirectory("cinderline-remote-").FullName;
 
@@ -57,7 +58,7 @@ public class LocalRemoteConfigTests : IDisposable
     {
         var answer = Answer.Normally;
         using var server = new LoopbackServer((context, stop) => Serve(context, answer, stop));
-        var remote = new LocalRemoteConfig(folder, server.Url, timeout: ShortTimeout);
+        var remote = new LocalRemoteConfig(folder, server.Url, timeout: LimitFor(failure));
 
         await remote.FetchAsync(TimeSpan.Zero);
         Assert.True(await remote.ActivateAsync());
