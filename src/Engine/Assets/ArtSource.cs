@@ -56,10 +56,38 @@ public sealed class ArtSource
     {
         if (kind == Kind.Pixels) return new Raster((int)Size.X, (int)Size.Y, (byte[])pixels!.Clone());
         var (w, h) = RasterSize(scale);
-        var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        var drawn = new byte[w * h * 4];
+        DrawInto(drawn, w * 4, 0, w, h);
+        return new Raster(w, h, drawn);
+    }
+
+    /// <summary>
+    /// Draws the art at a scale straight into a larger premultiplied RGBA buffer (rows of
+    /// <paramref name="rowBytes"/>), its corner at <paramref name="offset"/> bytes, in the
+    /// <see cref="RasterSize"/> it has at that scale; the same pixels as <see cref="Rasterise"/> with no copy of
+    /// its own. Nothing outside its rectangle is touched, so pictures beside each other may draw at once.
+    /// </summary>
+    internal void RasteriseInto(float scale, byte[] target, int rowBytes, int offset)
+    {
+        var (w, h) = RasterSize(scale);
+        if (offset < 0 || rowBytes < w * 4 || offset + ((long)(h - 1) * rowBytes) + (w * 4) > target.Length)
+            throw new ArgumentOutOfRangeException(nameof(offset), "The picture does not fit the buffer there");
+        if (kind == Kind.Pixels)
         {
+            for (var row = 0; row < h; row++) pixels.AsSpan(row * w * 4, w * 4).CopyTo(target.AsSpan(offset + (row * rowBytes)));
+            return;
+        }
+        DrawInto(target, rowBytes, offset, w, h);
+    }
+
+    unsafe void DrawInto(byte[] target, int rowBytes, int offset, int w, int h)
+    {
+        var info = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul);
+        fixed (byte* corner = &target[offset])
+        {
+            using var surface = SKSurface.Create(info, (IntPtr)corner, rowBytes)
+                ?? throw new InvalidOperationException($"No surface for '{Address}' at {w}x{h}");
+            var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             switch (kind)
             {
@@ -80,7 +108,6 @@ public sealed class ArtSource
             }
             canvas.Flush();
         }
-        return new Raster(w, h, bitmap.GetPixelSpan().ToArray());
     }
 
     /// <summary>The size in pixels that <see cref="Rasterise"/> gives at a scale, known before anything is drawn.</summary>

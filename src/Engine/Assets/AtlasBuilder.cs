@@ -87,14 +87,29 @@ internal static class AtlasBuilder
         {
             var spot = work.Spots[i];
             var source = spot.Entry.Source;
-            Raster raster;
-            try { raster = source.Rasterise(spot.Scale); }
+            var (w, h) = source.RasterSize(spot.Scale);
+            AlphaMask mask;
+            try
+            {
+                if (work.IsNew)
+                {
+                    // Pictures on a page never overlap, so each draws straight into its own rows and columns of the page.
+                    var rowBytes = work.Page.Width * 4;
+                    var corner = ((spot.Y + Art.Extrude) * rowBytes) + ((spot.X + Art.Extrude) * 4);
+                    source.RasteriseInto(spot.Scale, pixels!, rowBytes, corner);
+                    Raster.ExtrudeInPlace(pixels!, work.Page.Width, spot.X, spot.Y, w, h, Art.Extrude, spot.Shift);
+                    mask = AlphaMask.FromPixels(pixels.AsSpan(corner), w, h, rowBytes);
+                }
+                else
+                {
+                    var raster = source.Rasterise(spot.Scale);
+                    patches[i] = new Patch(work.Page, spot.X, spot.Y, raster.LaidOut(Art.Extrude, Art.Padding, spot.Shift is not null).Laid);
+                    mask = AlphaMask.FromPixels(raster.Pixels, w, h);
+                }
+            }
             catch (Exception e) { errors[i] = $"Baking art '{source.Address}' failed: {e.Message}"; return; }
-            // Pictures on a page never overlap, so each writes its own rows and columns of the page.
-            if (work.IsNew) raster.PlaceInto(pixels!, work.Page.Width, spot.X, spot.Y, Art.Extrude, spot.Shift);
-            else patches[i] = new Patch(work.Page, spot.X, spot.Y, raster.LaidOut(Art.Extrude, Art.Padding, spot.Shift is not null).Laid);
-            placements[i] = new Placement(spot.Entry, work.Page, new RectangleF(spot.X + Art.Extrude, spot.Y + Art.Extrude, raster.Width, raster.Height),
-                (raster.Width, raster.Height), AlphaMask.FromPixels(raster.Pixels, raster.Width, raster.Height), spot.Shift);
+            placements[i] = new Placement(spot.Entry, work.Page, new RectangleF(spot.X + Art.Extrude, spot.Y + Art.Extrude, w, h),
+                (w, h), mask, spot.Shift);
         });
         var result = new Result();
         result.Errors.AddRange(errors.OfType<string>());

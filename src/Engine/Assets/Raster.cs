@@ -34,20 +34,40 @@ internal sealed class Raster(int width, int height, byte[] pixels)
     /// </summary>
     public void PlaceInto(byte[] target, int targetWidth, int x, int y, int extrude, Vector2? shift)
     {
-        var w = Width + 2 * extrude;
-        var h = Height + 2 * extrude;
-        for (var row = 0; row < h; row++)
+        for (var row = 0; row < Height; row++)
+            Pixels.AsSpan(row * Width * 4, Width * 4).CopyTo(target.AsSpan((((y + extrude + row) * targetWidth) + x + extrude) * 4));
+        ExtrudeInPlace(target, targetWidth, x, y, Width, Height, extrude, shift);
+    }
+
+    /// <summary>
+    /// What <see cref="PlaceInto"/> gives, for a picture of <paramref name="width"/> × <paramref name="height"/>
+    /// already drawn into the buffer inside its extruded edge (its corner at <paramref name="x"/> +
+    /// <paramref name="extrude"/>, <paramref name="y"/> + <paramref name="extrude"/>): the edges repeated outwards
+    /// and the silhouette written beside it, in place.
+    /// </summary>
+    public static void ExtrudeInPlace(byte[] target, int targetWidth, int x, int y, int width, int height, int extrude, Vector2? shift)
+    {
+        var w = width + 2 * extrude;
+        var h = height + 2 * extrude;
+        Span<byte> Row(int row) => target.AsSpan(((y + row) * targetWidth + x) * 4, w * 4);
+        for (var row = extrude; row < extrude + height; row++)
         {
-            var sy = Math.Clamp(row - extrude, 0, Height - 1);
-            var src = Pixels.AsSpan(sy * Width * 4, Width * 4);
-            var dst = target.AsSpan(((y + row) * targetWidth + x) * 4, w * 4);
-            src.CopyTo(dst[(extrude * 4)..]);
+            var dst = Row(row);
             for (var e = 0; e < extrude; e++)
             {
-                src[..4].CopyTo(dst[(e * 4)..]);
-                src[^4..].CopyTo(dst[((w - 1 - e) * 4)..]);
+                dst.Slice(extrude * 4, 4).CopyTo(dst[(e * 4)..]);
+                dst.Slice((w - 1 - extrude) * 4, 4).CopyTo(dst[((w - 1 - e) * 4)..]);
             }
-            if (shift is not { } s) continue;
+        }
+        for (var e = 0; e < extrude; e++)
+        {
+            Row(extrude).CopyTo(Row(e));
+            Row(extrude + height - 1).CopyTo(Row(h - 1 - e));
+        }
+        if (shift is not { } s) return;
+        for (var row = 0; row < h; row++)
+        {
+            var dst = Row(row);
             var white = target.AsSpan(((y + row + (int)s.Y) * targetWidth + x + (int)s.X) * 4, w * 4);
             for (var i = 0; i < white.Length; i += 4)
             {

@@ -9,19 +9,44 @@ namespace Engine.Audio;
 /// </summary>
 public sealed class SynthCache
 {
+    /// <summary>
+    /// Pieces of music made at the same time. Each holds the full-precision mix of a whole theme while it is made
+    /// (twice the size of the clip it becomes), so making them all at once, as the start asks, would pile those
+    /// up at the moment the art bakes; the effects go on being made on the other workers meanwhile.
+    /// </summary>
+    public const int MusicAtOnce = 2;
+
     private readonly Dictionary<string, Task<AudioClip>> clips = [];
     private readonly Lock gate = new();
+    private readonly SemaphoreSlim musicTurns = new(MusicAtOnce);
+    private int musicMaking;
+
+    /// <summary>The most pieces of music that were being made at the same moment so far.</summary>
+    public int MostMusicAtOnce { get; private set; }
 
     public Task<AudioClip> GetAsync(string name, SoundRecipe recipe)
     {
         ArgumentNullException.ThrowIfNull(recipe);
-        return Get(name, () => Synth.Render(recipe, name));
+        return Get(name, () => Task.FromResult(Synth.Render(recipe, name)));
     }
 
     public Task<AudioClip> GetAsync(string name, MusicRecipe recipe)
     {
         ArgumentNullException.ThrowIfNull(recipe);
-        return Get(name, () => Synth.Render(recipe, name));
+        return Get(name, async () =>
+        {
+            await musicTurns.WaitAsync().ConfigureAwait(false);
+            try
+            {
+                lock (gate) MostMusicAtOnce = Math.Max(MostMusicAtOnce, ++musicMaking);
+                return Synth.Render(recipe, name);
+            }
+            finally
+            {
+                lock (gate) musicMaking--;
+                musicTurns.Release();
+            }
+        });
     }
 
     /// <summary>The clip, if it has finished rendering.</summary>
@@ -34,7 +59,7 @@ public sealed class SynthCache
         }
     }
 
-    private Task<AudioClip> Get(string name, Func<AudioClip> render)
+    private Task<AudioClip> Get(string name, Func<Task<AudioClip>> render)
     {
         ArgumentNullException.ThrowIfNull(name);
         lock (gate)

@@ -19,7 +19,10 @@ internal sealed class AlphaMask
     public int Height { get; }
 
     /// <summary>Builds the mask from premultiplied RGBA pixels (rows top to bottom); a cell counts when a pixel in it is mostly opaque.</summary>
-    public static AlphaMask FromPixels(ReadOnlySpan<byte> rgba, int width, int height)
+    public static AlphaMask FromPixels(ReadOnlySpan<byte> rgba, int width, int height) => FromPixels(rgba, width, height, width * 4);
+
+    /// <summary>The same for a picture inside a larger buffer: rows <paramref name="rowBytes"/> apart, the span starting at its corner.</summary>
+    public static AlphaMask FromPixels(ReadOnlySpan<byte> rgba, int width, int height, int rowBytes)
     {
         var cw = Math.Clamp(width, 1, MaxCells);
         var ch = Math.Clamp(height, 1, MaxCells);
@@ -28,7 +31,7 @@ internal sealed class AlphaMask
         {
             var cy = y * ch / height;
             for (var x = 0; x < width; x++)
-                if (rgba[(y * width + x) * 4 + 3] > 128) solid[cy * cw + x * cw / width] = true;
+                if (rgba[(y * rowBytes) + (x * 4) + 3] > 128) solid[cy * cw + x * cw / width] = true;
         }
         return new AlphaMask(cw, ch, solid);
     }

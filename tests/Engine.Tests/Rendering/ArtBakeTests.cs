@@ -212,6 +212,49 @@ public class ArtBakeTests
     }
 
     [Fact]
+    public void A_picture_drawn_on_a_new_page_has_the_pixels_of_the_same_picture_patched_into_a_page_later()
+    {
+        var device = new RecordingDevice();
+        using var host = new TestHost(graphics: device);
+        var art = new (string Name, string Svg)[] { ("disc", TestArt.Disc(37)), ("wide", TestArt.Box(71, 13, "#ffe680", 3)) };
+        // A first picture moves the others off the page's corner, so a wrong offset or row length shows.
+        Art.Register("first", TestArt.Box(19, 23));
+        foreach (var (name, svg) in art) Art.Register(name, svg);
+        TestArt.Await(host, Art.BakeAllAsync());
+        // The same pictures, baked later, are drawn on their own and patched into the free space of that page.
+        foreach (var (name, svg) in art) Art.Register(name + "-later", svg);
+        TestArt.Await(host, Art.BakeAllAsync());
+
+        byte[] Laid(Sprite s)
+        {
+            var page = device.PixelsOf(s.Texture);
+            var r = s.Pixels.Inflate(1);
+            return [.. Enumerable.Range((int)r.Top, (int)r.Height)
+                .SelectMany(y => page.AsSpan(((y * s.Texture.Width) + (int)r.Left) * 4, (int)r.Width * 4).ToArray())];
+        }
+        foreach (var (name, _) in art)
+        {
+            Sprite drawn = Art.Get(name), patched = Art.Get(name + "-later");
+            Assert.Same(drawn.Texture, patched.Texture);
+            Assert.NotEqual((drawn.Pixels.X, drawn.Pixels.Y), (patched.Pixels.X, patched.Pixels.Y));
+            Assert.Equal(Laid(patched), Laid(drawn));
+            Assert.Contains(Laid(drawn), b => b != 0);
+        }
+    }
+
+    [Fact]
+    public void A_bake_that_makes_pages_gives_its_garbage_back_once_done()
+    {
+        using var host = new TestHost(graphics: new RecordingDevice());
+        static long LastCompacting() => GC.GetGCMemoryInfo(GCKind.FullBlocking) is { Compacted: true } info ? info.Index : -1;
+        Art.Register("box", TestArt.Box(40, 30));
+        var before = LastCompacting();
+        TestArt.Await(host, Art.BakeAllAsync());
+        Assert.True(Art.Get("box").IsBaked);
+        Assert.True(LastCompacting() > before, "no compacting collection after a bake that made a page");
+    }
+
+    [Fact]
     public void A_new_window_size_rebakes_in_place_and_frees_the_old_pages()
     {
         var device = new RecordingDevice();

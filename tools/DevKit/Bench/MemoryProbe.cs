@@ -20,13 +20,25 @@ public static class MemoryProbe
         var phase = 0;
         var peaks = new Reading[games.Length];
         var done = false;
+        // A timeline beside the peaks: one reading every quarter second, with the collections so far, to tell when
+        // (boot bake, a run's preparation, the steady fight, a game's end) the memory rises.
+        var timeline = Path.Combine(Path.GetTempPath(), $"cinderline-memory-{Environment.ProcessId}.csv");
+        using var log = new StreamWriter(timeline);
+        log.WriteLine("seconds,game,rssMb,hwmMb,heapMb,committedMb,texturesMb,soundMb,gen0,gen1,gen2");
         var sampler = new Thread(() =>
         {
+            var next = 0.0;
             while (!Volatile.Read(ref done))
             {
                 var r = Read(watch.Elapsed.TotalSeconds);
                 var p = Volatile.Read(ref phase);
                 if (p < peaks.Length && r.Rss > peaks[p].Rss) peaks[p] = r;
+                if (r.Seconds >= next)
+                {
+                    next = r.Seconds + 0.25;
+                    log.WriteLine($"{r.Seconds:0.00},{p},{r.Rss / Mb},{r.Hwm / Mb},{r.Heap / Mb},{r.Committed / Mb},{r.Textures / Mb},{r.Sound / Mb},"
+                        + $"{GC.CollectionCount(0)},{GC.CollectionCount(1)},{GC.CollectionCount(2)}");
+                }
                 Thread.Sleep(5);
             }
         })
@@ -46,6 +58,8 @@ public static class MemoryProbe
         }
         Volatile.Write(ref done, true);
         sampler.Join();
+        log.Flush();
+        Console.WriteLine($"timeline: {timeline}");
         var info = GC.GetGCMemoryInfo();
         Console.WriteLine($"GC: server {System.Runtime.GCSettings.IsServerGC}, latency {System.Runtime.GCSettings.LatencyMode}, "
             + $"gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}, heap hard limit {info.TotalAvailableMemoryBytes / Mb} MB");
