@@ -17,7 +17,7 @@ public sealed class IntroTrain : Component
     public void PullAway()
     {
         rolling = true;
-        skeleton?.State.SetAnimation(0, "move", true);
+        skeleton?.State.Play(0, "move", true);
         if (smoke is not null) smoke.RateOverTime = 18;
     }
 

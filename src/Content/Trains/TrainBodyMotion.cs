@@ -27,7 +27,7 @@ public sealed class TrainBodyMotion : Component
         if (moving != rolling)
         {
             rolling = moving;
-            skeleton.State.SetAnimation(0, moving ? "move" : "idle", true);
+            skeleton.State.Play(0, moving ? "move" : "idle", true);
         }
         skeleton.TimeScale = moving ? Math.Clamp(speed / fullSpeed, 0.15f, 1.5f) : 1;
         if (smoke is not null) smoke.RateOverTime = moving ? 6 + 12 * Math.Min(1, speed / fullSpeed) : 4;

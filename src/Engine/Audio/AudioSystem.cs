@@ -11,11 +11,15 @@ public sealed class AudioSystem : IFrameSystem
 
     // A source of its own: the rules' draws must not depend on whether sound is on.
     readonly Rng pitches = new(0x5EED);
+
+    // Made once: every one-shot of a clip with a pitch variation draws through it.
+    readonly Func<float> nextPitch;
     bool globalPause;
     bool devicePause;
 
     public AudioSystem()
     {
+        nextPitch = pitches.Value;
         Device.PauseChanged += paused =>
         {
             devicePause = paused;
@@ -88,7 +92,7 @@ public sealed class AudioSystem : IFrameSystem
     public float PitchFor(AudioClip clip, float pitch = 1)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        return RecipeOf(clip.Name) is { PitchJitter: > 0 } recipe ? PitchVariation.Pick(recipe.PitchJitter, pitches.Value, pitch) : pitch;
+        return RecipeOf(clip.Name) is { PitchJitter: > 0 } recipe ? PitchVariation.Pick(recipe.PitchJitter, nextPitch, pitch) : pitch;
     }
 
     /// <summary>The recipe of a sound effect, for its pitch variation.</summary>

@@ -9,9 +9,10 @@ public sealed partial class TextBlock
             if (text is not null) markup.Parse(text, richText);
             else
             {
-                Span<char> digits = stackalloc char[20];
-                number.TryFormat(digits, out var length, default, System.Globalization.CultureInfo.InvariantCulture);
-                markup.Parse(digits[..length], richText);
+                Span<char> shown = stackalloc char[numberPrefix.Length + 20];
+                numberPrefix.CopyTo(shown);
+                number.TryFormat(shown[numberPrefix.Length..], out var length, default, System.Globalization.CultureInfo.InvariantCulture);
+                markup.Parse(shown[..(numberPrefix.Length + length)], richText);
             }
             TextShaper.Shape(markup, Fonts, inlineSprites, shaped);
             reshape = false;

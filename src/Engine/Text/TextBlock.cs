@@ -31,7 +31,7 @@ public sealed partial class TextBlock
     public string Text
     {
         // A number shown with SetNumber becomes a string only when asked for.
-        get => text ??= number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        get => text ??= numberPrefix + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         set
         {
             value ??= "";
@@ -42,12 +42,17 @@ public sealed partial class TextBlock
     }
 
     long number;
+    string numberPrefix = "";
 
-    /// <summary>Shows a whole number, as <see cref="Text"/> of its invariant digits would, without making a string of it.</summary>
-    public void SetNumber(long value)
+    /// <summary>
+    /// Shows a whole number after a short prefix (such as "+"), as <see cref="Text"/> of the prefix and the number's
+    /// invariant digits would, without making a string of it.
+    /// </summary>
+    public void SetNumber(long value, string prefix = "")
     {
-        if (text is null && value == number) return;
+        if (text is null && value == number && prefix == numberPrefix) return;
         number = value;
+        numberPrefix = prefix;
         text = null;
         reshape = true;
     }

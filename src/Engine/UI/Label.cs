@@ -22,7 +22,7 @@ public sealed class Label : Graphic, ILayoutSize
     public string Text { get => Block.Text; set => Block.Text = value; }
 
     /// <summary>Shows a whole number without making a string of it, for numbers that change with every hit.</summary>
-    public void SetNumber(long value) => Block.SetNumber(value);
+    public void SetNumber(long value, string prefix = "") => Block.SetNumber(value, prefix);
     public TextStyle Style { get => Block.Style; set => Block.Style = value; }
     public bool Wrap { get => Block.Wrap; set => Block.Wrap = value; }
 

@@ -84,6 +84,49 @@ public class AnimationStateTests
     }
 
     [Fact]
+    public void Entries_of_play_go_through_a_track_as_set_ones_do_and_are_used_again_once_ended_while_held_ones_never_are()
+    {
+        var held = state.SetAnimation(0, "walk", true);
+        Step(0.1f);
+        var twin = new AnimationState(rig);
+        var twinLog = new List<string>();
+        twin.Start += e => twinLog.Add($"start {e.Animation.Name}");
+        twin.Complete += e => twinLog.Add($"complete {e.Animation.Name}");
+        twin.End += e => twinLog.Add($"end {e.Animation.Name}");
+        twin.Event += (_, e) => twinLog.Add(e.Name);
+        twin.SetAnimation(0, "walk", true);
+        twin.Update(0.1f);
+        twin.Apply(new Skeleton(rig));
+        var seen = new HashSet<TrackEntry>(ReferenceEqualityComparer.Instance);
+        state.Start += e => seen.Add(e);
+
+        // An attack that goes back to its loop, over and over, as a fighter's does: the same notices as set
+        // and queued entries give, from a handful of entries.
+        for (var round = 0; round < 40; round++)
+        {
+            state.Play(0, "short", false);
+            state.PlayNext(0, "walk", true, 0f);
+            state.Play(1, "wave", false);
+            state.FadeOutNext(1, 0f, 0f);
+            Step(0.6f);
+            twin.SetAnimation(0, "short", false);
+            twin.AddAnimation(0, "walk", true, 0f);
+            twin.SetAnimation(1, "wave", false);
+            twin.AddEmptyAnimation(1, 0f, 0f);
+            twin.Update(0.6f);
+            twin.Apply(new Skeleton(rig));
+        }
+        Assert.Equal(twinLog, log);
+        Assert.InRange(seen.Count, 4, 8);
+
+        // An entry handed out by SetAnimation stays what it was.
+        Assert.DoesNotContain(held, seen);
+        Assert.True(held.HasEnded);
+        Assert.Equal("walk", held.Animation.Name);
+        Assert.Equal(0, held.TrackIndex);
+    }
+
+    [Fact]
     public void Delays_place_queued_entries_from_the_start_or_the_end_of_the_previous_one()
     {
         var later = state.AddAnimation(1, "wave", false, 0.3f);

@@ -18,7 +18,7 @@ public class DrawingTests
         void Frame(int i)
         {
             // Strings made beforehand, or ever new numbers shown without a string.
-            if (asNumber) block.SetNumber(1000 + i);
+            if (asNumber) block.SetNumber(1000 + i, "+");
             else block.Text = texts[i % 2];
             block.Draw(list, 0, Matrix3x2.CreateTranslation(100, 100), Color.White);
             list.Clear();
@@ -44,6 +44,11 @@ public class DrawingTests
         Assert.Equal("-2048", block.Text);
         var width = block.Measure();
         block.Text = "-2048";
+        Assert.Equal(width, block.Measure());
+        block.SetNumber(25, "+");
+        Assert.Equal("+25", block.Text);
+        width = block.Measure();
+        block.Text = "+25";
         Assert.Equal(width, block.Measure());
     }
 

@@ -146,6 +146,58 @@ public class FiringTests
     }
 
     [Fact]
+    public void A_fighter_set_up_again_with_the_same_gun_takes_back_its_muzzle_and_bullets_and_its_shots_in_flight_end_at_the_drop()
+    {
+        using var rig = new CombatRig();
+        var gun = Gun(20, g => { g.burstCount = 6; g.burstDelay = 0.05f; });
+        rig.Gunner.weapons.Add(gun);
+        Finish(rig, rig.Gunner.SetUpWeapon());
+        var first = (GunBase)rig.Gunner.weaponInstance!;
+        var attack = rig.Gunner.GetAttackHandler();
+        rig.Seconds(0.5f, () => attack.Trigger(Vector2.UnitX, -1));
+        var bullets = first.bullets.Concat(first.inUseBullets).ToList();
+        Assert.Contains(bullets, b => b.Node.ActiveSelf);
+        var muzzle = first.muzzlePS!;
+        var made = first.index;
+
+        var again = rig.Gunner.SetUpWeapon();
+        // The old copy is over at once: no shot of it flies on, its flash is gone, its burst has ended.
+        Assert.True(first.isDestroyed);
+        Assert.All(bullets, b => Assert.False(b.Node.ActiveSelf));
+        Assert.False(muzzle.IsAlive());
+        Finish(rig, again);
+        rig.Seconds(0.5f);
+        Assert.All(bullets, b => Assert.False(b.Node.ActiveSelf));
+
+        var second = (GunBase)rig.Gunner.weaponInstance!;
+        Assert.NotSame(first, second);
+        Assert.Same(muzzle, second.muzzlePS);
+        Assert.Equal(bullets.ToHashSet(), second.bullets.ToHashSet());
+        Assert.Empty(first.bullets);
+        rig.Seconds(0.5f, () => attack.Trigger(Vector2.UnitX, -1));
+        // Every kept bullet flies again; any more are numbered on from the last life's.
+        Assert.Subset(second.bullets.Concat(second.inUseBullets).ToHashSet(), bullets.ToHashSet());
+        Assert.Equal(made + second.bullets.Count + second.inUseBullets.Count - bullets.Count, second.index);
+        Assert.All(second.inUseBullets, b => Assert.Same(second, b.gunBase));
+
+        // Another gun makes its own; what the last one left is destroyed.
+        rig.Gunner.weapons[0] = Gun(20);
+        Finish(rig, rig.Gunner.SetUpWeapon());
+        rig.Seconds(0.1f);
+        Assert.All(bullets, b => Assert.False(b.Node.Exists()));
+        Assert.False(muzzle.Exists());
+        Assert.NotSame(muzzle, ((GunBase)rig.Gunner.weaponInstance!).muzzlePS);
+    }
+
+    static void Finish(CombatRig rig, Task task) => rig.Done(Completed(task));
+
+    static async Task<bool> Completed(Task task)
+    {
+        await task;
+        return true;
+    }
+
+    [Fact]
     public void A_bullet_destroyed_from_outside_is_never_handed_out_again()
     {
         using var rig = new CombatRig();

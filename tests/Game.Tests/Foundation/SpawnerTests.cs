@@ -75,15 +75,22 @@ public class SpawnerTests
             order.Add(name);
         }
 
+        // A request may carry a place and a value to one shared callback instead of a closure of its own.
+        void Placed(Marker m, Vector3 at, object? with)
+        {
+            m.Node.SetActive(true);
+            order.Add($"{with} at {at.X}");
+        }
+
         // The first request loads the template; the later ones find it in.
-        spawner.Get(0, m => { m.Node.SetActive(true); order.Add("loading"); });
+        spawner.Get(0, new Vector3(1, 0, 0), "loading", Placed);
         host.Frames(3);
         spawner.Get(0, m => { m.Node.SetActive(true); order.Add("a"); });
         _ = Waiting("wait");
-        spawner.Get(0, m => { m.Node.SetActive(true); order.Add("b"); });
-        Assert.Equal(["loading"], order);
+        spawner.Get(0, new Vector3(2, 0, 0), "b", Placed);
+        Assert.Equal(["loading at 1"], order);
         host.Frames(1);
-        Assert.Equal(["loading", "a", "wait", "b"], order);
+        Assert.Equal(["loading at 1", "a", "wait", "b at 2"], order);
 
         // Switching the spawner off drops what was still to be handed out.
         spawner.Get(0, _ => order.Add("dropped"));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using DevKit.Commands;
 
 namespace DevKit.Bench;
@@ -9,7 +10,7 @@ namespace DevKit.Bench;
 /// </summary>
 public static class AllocationRun
 {
-    const int Warm = 120;
+    const int Warm = 120, Block = 100;
 
     public static int Run(int frames, bool draw)
     {
@@ -21,13 +22,34 @@ public static class AllocationRun
         var gen2Before = GC.CollectionCount(2);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
-        for (var i = 0; i < frames; i++) game.Frame();
+        var blocks = Measure(game, frames);
         var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / frames;
         var seconds = watch.Elapsed.TotalSeconds;
         var gen2 = GC.CollectionCount(2) - gen2Before;
+        Console.WriteLine($"By {Block} frames: {string.Join(" ", blocks)} B/frame");
         foreach (var (type, bytes) in allocations.Top(25)) Console.WriteLine($"{bytes / frames,8} B/frame  {type}");
         JsonLine.Write(new { draw, frames, bytesPerFrame = perFrame, gen2Collections = gen2, seconds = Math.Round(seconds, 1), state = State(game) });
         return 0;
+    }
+
+    /// <summary>
+    /// The measured frames, in blocks, to tell pools still growing early on from the steady garbage. A method of its
+    /// own so that a trace's stacks can tell the measured frames from the set-up's.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static long[] Measure(BenchGame game, int frames)
+    {
+        var blocks = new long[(frames + Block - 1) / Block];
+        var mark = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            game.Frame();
+            if ((i + 1) % Block != 0 && i + 1 != frames) continue;
+            var now = GC.GetAllocatedBytesForCurrentThread();
+            blocks[i / Block] = (now - mark) / (i % Block + 1);
+            mark = now;
+        }
+        return blocks;
     }
 
     /// <summary>

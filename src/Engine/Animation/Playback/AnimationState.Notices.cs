@@ -41,6 +41,7 @@ public sealed partial class AnimationState
         }
         finally
         {
+            Recycle();
             notices.Clear();
             delivering = false;
         }

@@ -5,10 +5,45 @@ public sealed partial class AnimationState
     /// <summary>Plays the animation on the track now, crossfading from what played there; drops what was queued.</summary>
     public TrackEntry SetAnimation(int track, string animation, bool loop) => SetAnimation(track, FindAnimation(animation), loop);
 
-    public TrackEntry SetAnimation(int track, SkeletonClip animation, bool loop)
+    public TrackEntry SetAnimation(int track, SkeletonClip animation, bool loop) => Set(track, animation, loop, recycled: false);
+
+    /// <summary>
+    /// Plays the animation as <see cref="SetAnimation(int, string, bool)"/> does, for a caller that keeps no hold of
+    /// the entry: once it has ended and its listeners have heard so, it is used again, so a figure that attacks
+    /// many times a second makes no new entries.
+    /// </summary>
+    public void Play(int track, string animation, bool loop) => Set(track, FindAnimation(animation), loop, recycled: true);
+
+    /// <summary>Queues the animation as <see cref="AddAnimation(int, string, bool, float)"/> does, with an entry used again as <see cref="Play"/>'s is.</summary>
+    public void PlayNext(int track, string animation, bool loop, float delay) =>
+        Enqueue(track, FindAnimation(animation), loop, delay, null, recycled: true);
+
+    /// <summary>Queues a fade out as <see cref="AddEmptyAnimation"/> does, with an entry used again as <see cref="Play"/>'s is.</summary>
+    public void FadeOutNext(int track, float mixDuration, float delay) =>
+        Enqueue(track, SkeletonClip.Empty, false, delay, Math.Max(0f, mixDuration), recycled: true);
+
+    // Ended entries of Play and its kind, once delivered: a caller that asked for them holds none.
+    readonly Stack<TrackEntry> spare = new();
+
+    TrackEntry NewEntry(int track, SkeletonClip animation, bool loop, bool recycled)
+    {
+        if (!recycled) return new TrackEntry(this, track, animation, loop);
+        if (!spare.TryPop(out var entry)) return TrackEntry.Recyclable(this, track, animation, loop);
+        entry.Renew(track, animation, loop);
+        return entry;
+    }
+
+    /// <summary>Takes back the entries of Play and its kind that ended in the notices just delivered.</summary>
+    void Recycle()
+    {
+        foreach (var n in notices)
+            if (n.What == Notice.Kind.End && n.Entry.Recycled && n.Entry.HasEnded) spare.Push(n.Entry);
+    }
+
+    TrackEntry Set(int track, SkeletonClip animation, bool loop, bool recycled)
     {
         CheckTrack(track);
-        var entry = new TrackEntry(this, track, animation, loop);
+        var entry = NewEntry(track, animation, loop, recycled);
         var current = tracks[track];
         if (current is not null)
         {
@@ -40,7 +75,7 @@ public sealed partial class AnimationState
         AddAnimation(track, FindAnimation(animation), loop, delay);
 
     public TrackEntry AddAnimation(int track, SkeletonClip animation, bool loop, float delay) =>
-        Queue(track, animation, loop, delay, null);
+        Enqueue(track, animation, loop, delay, null, recycled: false);
 
     /// <summary>Fades the track out over the mix duration; the track is empty when the fade is done.</summary>
     public TrackEntry SetEmptyAnimation(int track, float mixDuration)
@@ -52,7 +87,7 @@ public sealed partial class AnimationState
 
     /// <summary>Queues a fade out of the track, timed like <see cref="AddAnimation(int, string, bool, float)"/>.</summary>
     public TrackEntry AddEmptyAnimation(int track, float mixDuration, float delay) =>
-        Queue(track, SkeletonClip.Empty, false, delay, Math.Max(0f, mixDuration));
+        Enqueue(track, SkeletonClip.Empty, false, delay, Math.Max(0f, mixDuration), recycled: false);
 
     /// <summary>Stops the track at once: its entries end and the queue is dropped.</summary>
     public void ClearTrack(int track)
@@ -71,7 +106,7 @@ public sealed partial class AnimationState
         for (var t = 0; t < TrackCount; t++) ClearTrack(t);
     }
 
-    TrackEntry Queue(int track, SkeletonClip animation, bool loop, float delay, float? mix)
+    TrackEntry Enqueue(int track, SkeletonClip animation, bool loop, float delay, float? mix, bool recycled)
     {
         CheckTrack(track);
         var last = tracks[track];
@@ -79,15 +114,16 @@ public sealed partial class AnimationState
         {
             if (delay <= 0f)
             {
-                var now = SetAnimation(track, animation, loop);
+                var now = Set(track, animation, loop, recycled);
                 if (mix is { } m) now.MixDuration = m;
                 return now;
             }
             // An empty entry holds the place until the delay is over.
-            last = SetAnimation(track, SkeletonClip.Empty, false);
+            last = Set(track, SkeletonClip.Empty, false, recycled);
         }
         while (last.Next is not null) last = last.Next;
-        var entry = new TrackEntry(this, track, animation, loop) { MixDuration = mix ?? GetMix(last.Animation, animation) };
+        var entry = NewEntry(track, animation, loop, recycled);
+        entry.MixDuration = mix ?? GetMix(last.Animation, animation);
         if (delay <= 0f) delay = Math.Max(0f, EndOf(last) + delay);
         entry.Delay = delay;
         last.Next = entry;

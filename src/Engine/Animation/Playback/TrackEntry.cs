@@ -19,9 +19,38 @@ public sealed class TrackEntry
         Loop = loop;
     }
 
+    /// <summary>Made for a caller that keeps no hold of it (<see cref="AnimationState.Play"/>): used again once it has ended.</summary>
+    internal bool Recycled { get; private set; }
+
+    /// <summary>An ended entry of the state's own, made new for another play.</summary>
+    internal void Renew(int trackIndex, SkeletonClip animation, bool loop)
+    {
+        TrackIndex = trackIndex;
+        Animation = animation;
+        Loop = loop;
+        trackTime = 0f;
+        TimeScale = 1f;
+        MixDuration = 0f;
+        MixTime = 0f;
+        Delay = 0f;
+        Alpha = 1f;
+        Next = null;
+        MixingFrom = null;
+        HasEnded = false;
+        EventTime = BeforeStart;
+        Applied = false;
+        Start = null;
+        Complete = null;
+        End = null;
+        Event = null;
+    }
+
+    internal static TrackEntry Recyclable(AnimationState state, int trackIndex, SkeletonClip animation, bool loop) =>
+        new(state, trackIndex, animation, loop) { Recycled = true };
+
     public AnimationState State { get; }
-    public int TrackIndex { get; }
-    public SkeletonClip Animation { get; }
+    public int TrackIndex { get; private set; }
+    public SkeletonClip Animation { get; private set; }
     public bool Loop { get; set; }
 
     /// <summary>Seconds this entry has played, scaled by its time scale. Setting it skips the events on the way.</summary>

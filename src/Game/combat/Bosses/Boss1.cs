@@ -78,7 +78,7 @@ public class Boss1 : EnemyBase
             var p = dealer.GetDamagePosition();
             var u = Rng.Shared.InsideUnitCircle();
             var text = GameUtility.DamageText(damage);
-            spawner?.Get(10, e => e.Active(new Vector3(p.X + u.X * 0.5f, p.Y + MathF.Abs(u.Y * 0.5f), p.Z), text));
+            spawner?.Show(10, new Vector3(p.X + u.X * 0.5f, p.Y + MathF.Abs(u.Y * 0.5f), p.Z), text);
         }
         if (this.GetAnimationHandler().meshRenderer is not null) spawner?.Get(11, flashHit ??= FlashHit);
         Shake();
@@ -132,7 +132,7 @@ public class Boss1 : EnemyBase
         if (deathSignalled)
         {
             var at = GetMidTransform().Position;
-            EffectSpawner.Instance?.Get(dieEffect, e => e.Active(at));
+            EffectSpawner.Instance?.Show(dieEffect, at);
             Deactive();
             return;
         }

@@ -20,8 +20,8 @@ public class BossAnimationHandler : AnimationHandler
     bool Overlay(string animation)
     {
         if (anim is null || string.IsNullOrEmpty(animation) || !Has(animation)) return false;
-        anim.State.SetAnimation(OverlayTrack, animation, false);
-        anim.State.AddEmptyAnimation(OverlayTrack, 0, 0);
+        anim.State.Play(OverlayTrack, animation, false);
+        anim.State.FadeOutNext(OverlayTrack, 0, 0);
         return true;
     }
 }

@@ -81,7 +81,7 @@ public sealed class ChestDroneObject : PointBase, ITarget, IOnVisible
         isDead = true;
         CameraController.Instance?.ShakeCam(5, 0.1f, 0.5f);
         var at = T.Position;
-        EffectSpawner.Instance?.Get(BurstEffect, e => e.Active(at));
+        EffectSpawner.Instance?.Show(BurstEffect, at);
         var drop = (chestTransform ?? T).Position;
         var amount = coin;
         Node.SetActive(false);

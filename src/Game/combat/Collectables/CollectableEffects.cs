@@ -10,7 +10,7 @@ static class CollectableEffects
     /// <summary>Effect 19: a coin picked up.</summary>
     public const int CoinTaken = 19;
 
-    public static void Play(int id, Vector3 position) => EffectSpawner.Instance?.Get(id, effect => effect.Active(position));
+    public static void Play(int id, Vector3 position) => EffectSpawner.Instance?.Show(id, position);
 
     public static void PlayOne(Engine.Audio.AudioClip[] clips, float volume)
     {

@@ -12,6 +12,15 @@ public sealed class EffectSpawner : SpawnerBase<EffectAbstract>
 
     protected override void Start() => Instance = this;
 
+    /// <summary>Shows the effect at a place, through one shared callback (no closure for each of a fight's many).</summary>
+    public void Show(int id, Vector3 at) => Get(id, at, null, showAt);
+
+    /// <summary>Shows the effect with a text at a place, such as a damage number.</summary>
+    public void Show(int id, Vector3 at, string text) => Get(id, at, text, showText);
+
+    static readonly Action<EffectAbstract, Vector3, object?> showAt = static (e, at, _) => e.Active(at);
+    static readonly Action<EffectAbstract, Vector3, object?> showText = static (e, at, text) => e.Active(at, (string)text!);
+
     public override bool IsActive(EffectAbstract t) => t.IsUsing();
 
     public override void SetActive(EffectAbstract t, bool active) => t.Node.SetActive(active);

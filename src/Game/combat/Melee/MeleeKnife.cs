@@ -19,7 +19,8 @@ public class MeleeKnife : WeaponBase, IDamageDealer
     public EffectAbstract? slashPS;
     public float radius = 2;
     public AudioClip[] slashSFXs = [];
-    public RaycastHit[] hits = new RaycastHit[10];
+    /// <summary>What a strike found; made at the first strike, as many a pooled enemy's blade never strikes in a life.</summary>
+    public RaycastHit[]? hits;
     public Node? triggerPos;
     public Vector2 facing;
     public string playerTag = "";
@@ -72,7 +73,7 @@ public class MeleeKnife : WeaponBase, IDamageDealer
         if (slashSFXs.Length > 0)
             global::Sound.Controller.Instance?.PlayOneShot(slashSFXs[Rng.Shared.Range(0, slashSFXs.Length)], 1);
         var origin = triggerPos.Exists() ? triggerPos!.Position : Vector3.Zero;
-        var found = triggerPos.Exists() ? Physics.CircleCast(origin.XY(), radius, facing, radius, hits, mask) : 0;
+        var found = triggerPos.Exists() ? Physics.CircleCast(origin.XY(), radius, facing, radius, hits ??= new RaycastHit[10], mask) : 0;
         if (found > 0) Strike(origin, found);
         lastTrigger = GameTime;
         OnAttackEnded();
@@ -85,7 +86,7 @@ public class MeleeKnife : WeaponBase, IDamageDealer
         if (slashPS.Exists() && character is not null)
             slashPS!.Active(origin).SetParent(character.Node);
         CameraController.Instance?.ShakeCam(10, 1, 2);
-        for (var i = 0; i < found && i < hits.Length; i++)
+        for (var i = 0; i < found && i < hits!.Length; i++)
         {
             var collider = hits[i].Collider;
             if (!collider.Exists() || collider.Tag == playerTag) continue;

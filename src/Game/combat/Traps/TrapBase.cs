@@ -41,7 +41,7 @@ public class TrapBase : PointBase, IDamageDealer
     {
         var at = Node.Position + new Vector3(0, 0.3f, 0);
         at.Z = 0;
-        EffectSpawner.Instance?.Get(DestroyEffect, e => e.Active(at));
+        EffectSpawner.Instance?.Show(DestroyEffect, at);
         Node.SetActive(false);
     }
 

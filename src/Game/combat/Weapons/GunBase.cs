@@ -48,6 +48,9 @@ public partial class GunBase : WeaponBase
     /// <summary>Set by <see cref="Destroy"/>: the copy and its bullets are gone.</summary>
     public bool isDestroyed;
 
+    /// <summary>The delivered gun this copy was made from.</summary>
+    public GunBase? original;
+
     public override async Task<WeaponBase> SetUp(Character character)
     {
         var copy = (GunBase)MakeCopy(character);
@@ -61,11 +64,12 @@ public partial class GunBase : WeaponBase
         if (muzzleRef.IsSet)
         {
             copy.muzzleOp = muzzleRef.LoadAsync<Template>();
-            var muzzle = (await copy.muzzleOp).Instantiate();
-            copy.muzzlePS = muzzle.GetComponent<ParticleSystem>() ?? muzzle.GetComponentInChildren<ParticleSystem>(true);
+            var template = await copy.muzzleOp;
+            copy.muzzlePS = character.gunSpares?.TakeMuzzle(this) ?? FlashOf(template.Instantiate());
         }
-        copy.bullets = [];
-        copy.inUseBullets = [];
+        // A new copy starts with lists of its own; the bullets the owner's last copy left come back into them.
+        copy.original = this;
+        character.gunSpares?.TakeBullets(this, copy);
         copy.baseDamage = baseDamage;
         copy.fireSFXs = fireSFXs;
         copy.minY = minY;
@@ -81,6 +85,8 @@ public partial class GunBase : WeaponBase
         copy.cancellation = new CancellationTokenSource();
         return copy;
     }
+
+    static ParticleSystem? FlashOf(Node muzzle) => muzzle.GetComponent<ParticleSystem>() ?? muzzle.GetComponentInChildren<ParticleSystem>(true);
 
     /// <summary>A free bullet, or a new one when all are in flight; the caller must <see cref="Deregister"/> it.</summary>
     public BulletBase GetBullet()
@@ -116,6 +122,28 @@ public partial class GunBase : WeaponBase
     }
 
     public override void Release() => isInitShake = false;
+
+    /// <summary>
+    /// Ends the copy as <see cref="Destroy"/> does, except that the muzzle flash and the bullets are switched off
+    /// and left with the owner, for the copy this gun makes for it next. Shots in flight end now, as they would
+    /// have been destroyed.
+    /// </summary>
+    public void Retire()
+    {
+        if (!isDestroyed && original is not null && character.Exists())
+        {
+            // Switched off, a bullet in flight comes back to the free list.
+            for (var i = inUseBullets.Count - 1; i >= 0; i--)
+                if (i < inUseBullets.Count && inUseBullets[i].Exists()) inUseBullets[i].Node.SetActive(false);
+            bullets.AddRange(inUseBullets);
+            inUseBullets.Clear();
+            (character!.gunSpares ??= new()).Keep(original, muzzlePS, bullets, index);
+            muzzlePS = null;
+            muzzleTransform = null;
+            bullets.Clear();
+        }
+        Destroy();
+    }
 
     /// <summary>Ends running bursts, releases the templates and destroys the muzzle and every bullet, flying or free.</summary>
     public override void Destroy()

@@ -26,7 +26,15 @@ public abstract class SpawnerBase<T> : Component where T : class
     }
 
     /// <summary>Asks for a copy and calls back with it; failures go to the report of unobserved failures.</summary>
-    public void Get(int index, Action<T>? result)
+    public void Get(int index, Action<T>? result) => Ask(index, result, null, default, null);
+
+    /// <summary>
+    /// Asks for a copy and calls back with it and the place and value given here: a caller whose callback needs
+    /// nothing else passes one shared callback and makes no closure for each request.
+    /// </summary>
+    public void Get(int index, Vector3 at, object? with, Action<T, Vector3, object?> placed) => Ask(index, null, placed, at, with);
+
+    void Ask(int index, Action<T>? result, Action<T, Vector3, object?>? placed, Vector3 at, object? with)
     {
         EnsureLists();
         var token = RequestToken;
@@ -34,17 +42,23 @@ public abstract class SpawnerBase<T> : Component where T : class
         {
             // The template is in: the copy is handed out at the next update point, where a request waiting for the
             // load resumes too, in the order of asking, without a task or a wait of its own.
-            requests.Enqueue(new Request(index, load.Result, result, token));
+            requests.Enqueue(new Request(index, load.Result, result, token, placed, at, with));
             Wait.NextFrame().UnsafeOnCompleted(serveNext ??= ServeNext);
             return;
         }
-        GetAndCall(index, result).Forget();
+        GetAndCall(index, result, placed, at, with).Forget();
     }
 
-    async Task GetAndCall(int index, Action<T>? result)
+    async Task GetAndCall(int index, Action<T>? result, Action<T, Vector3, object?>? placed, Vector3 at, object? with)
     {
         var item = await GetAsync(index);
-        result?.Invoke(item);
+        Deliver(item, result, placed, at, with);
+    }
+
+    static void Deliver(T item, Action<T>? result, Action<T, Vector3, object?>? placed, Vector3 at, object? with)
+    {
+        if (placed is not null) placed(item, at, with);
+        else result?.Invoke(item);
     }
 
     public async Task<T> GetAsync(int index)
@@ -65,7 +79,8 @@ public abstract class SpawnerBase<T> : Component where T : class
 
     CancellationToken RequestToken => CancelsWithSpawner ? cancellation?.Token ?? CancellationToken.None : CancellationToken.None;
 
-    readonly record struct Request(int Index, Template Template, Action<T>? Result, CancellationToken Token);
+    readonly record struct Request(int Index, Template Template, Action<T>? Result, CancellationToken Token,
+        Action<T, Vector3, object?>? Placed, Vector3 At, object? With);
 
     readonly Queue<Request> requests = new();
     Action? serveNext;
@@ -79,7 +94,7 @@ public abstract class SpawnerBase<T> : Component where T : class
         {
             status![request.Index] = 2;
             var item = HandOut(request.Index, request.Template);
-            request.Result?.Invoke(item);
+            Deliver(item, request.Result, request.Placed, request.At, request.With);
         }
         catch (OperationCanceledException) { }
         catch (Exception e) { Tasks.Report(e); }

@@ -178,7 +178,7 @@ public sealed partial class MergeTable : Component
     static void EffectAt(int id, ItemSlot slot) => EffectAt(id, WorldPoint(slot.Node));
 
     static void EffectAt(int id, Vector3 at) =>
-        Effect.EffectSpawner.Instance?.Get(id, effect => effect.Active(at));
+        Effect.EffectSpawner.Instance?.Show(id, at);
 
     /// <summary>The point of the world plane under the middle of an interface element.</summary>
     public static Vector3 WorldPoint(Node element)

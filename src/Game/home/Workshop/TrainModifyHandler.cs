@@ -167,7 +167,7 @@ public sealed class TrainModifyHandler : Component
         // Real time: the quick workshop opens over a lost run whose game time is slowed.
         await Wait.RealDelay(SwitchDelayMs);
         var at = (Engine.Rendering.Camera.Main?.Node.Position ?? Vector3.Zero) + new Vector3(0, -10, 25);
-        Effect.EffectSpawner.Instance?.Get(SwitchShowerEffect, effect => effect.Active(at));
+        Effect.EffectSpawner.Instance?.Show(SwitchShowerEffect, at);
         var n = TrainNumber(SelectedTrainId);
         if (HasNextTrain(n, Trains)) SwitchTrain(n);
         if (this.Exists()) SetUp();

@@ -10,14 +10,14 @@ public partial class AnimationHandler
         if (!Has(name)) return;
         anim!.Skeleton.SetToSetupPose();
         anim.State.ClearTrack(0);
-        anim.State.SetAnimation(0, name, true);
+        anim.State.Play(0, name, true);
     }
 
     public virtual void SetRun()
     {
         if (!Has(moveAnim)) return;
         anim!.State.ClearTrack(0);
-        anim.State.SetAnimation(1, moveAnim, true);
+        anim.State.Play(1, moveAnim, true);
     }
 
     public virtual void SetJump() { }
@@ -30,7 +30,7 @@ public partial class AnimationHandler
         try
         {
             anim.Skeleton.SetToSetupPose();
-            anim.State.SetAnimation(0, dieAnim, false);
+            anim.State.Play(0, dieAnim, false);
         }
         catch (Exception e)
         {
@@ -41,8 +41,8 @@ public partial class AnimationHandler
     public virtual void SetGetHit()
     {
         if (!Has(getHitAnim)) return;
-        anim!.State.SetAnimation(2, getHitAnim, false);
-        anim.State.AddEmptyAnimation(2, 0, 0);
+        anim!.State.Play(2, getHitAnim, false);
+        anim.State.FadeOutNext(2, 0, 0);
     }
 
     public virtual void SetIdle()
@@ -56,8 +56,8 @@ public partial class AnimationHandler
     public virtual void SetShoot()
     {
         if (string.IsNullOrEmpty(attackAnim) || !Has(attackAnim) || !Has(idleAnim)) return;
-        anim!.State.SetAnimation(0, attackAnim, false);
-        anim.State.AddAnimation(0, idleAnim, true, 0);
+        anim!.State.Play(0, attackAnim, false);
+        anim.State.PlayNext(0, idleAnim, true, 0);
     }
 
     public virtual void SetAttackIdle() { }

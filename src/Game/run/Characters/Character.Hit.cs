@@ -47,7 +47,7 @@ public partial class Character
             var p = dealer.GetDamagePosition();
             var r = Rng.Shared.InsideUnitCircle();
             var text = GameUtility.DamageText(damage);
-            EffectSpawner.Instance?.Get(10, e => e.Active(new Vector3(p.X + r.X / 3, p.Y + Math.Abs(r.Y / 3), p.Z), text));
+            EffectSpawner.Instance?.Show(10, new Vector3(p.X + r.X / 3, p.Y + Math.Abs(r.Y / 3), p.Z), text);
         }
         lastGetHit_ShowDamage = Now;
     }
@@ -130,8 +130,8 @@ public partial class Character
         var r = Rng.Shared.InsideUnitCircle() * 0.5f;
         var mid = GetMidTransform().Position;
         var at = new Vector3(mid.X + r.X, mid.Y + r.Y, 0);
-        EffectSpawner.Instance?.Get(6, e => e.Active(at));
-        EffectSpawner.Instance?.Get(dieEffect, e => e.Active(at));
+        EffectSpawner.Instance?.Show(6, at);
+        EffectSpawner.Instance?.Show(dieEffect, at);
         SetActive(false);
         DropWeapon();
     }
@@ -153,6 +153,7 @@ public partial class Character
     protected override void OnDestroy()
     {
         ResetOnLeave();
+        gunSpares?.Discard();
         getHitCancelToken?.Dispose();
         getHitCancelToken = null;
     }

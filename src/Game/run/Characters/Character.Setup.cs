@@ -63,12 +63,16 @@ public partial class Character
         onUpdate?.Invoke(this);
     }
 
-    /// <summary>Destroys the weapon copy, if any, so its bullets and models go with it.</summary>
+    /// <summary>
+    /// Ends the weapon copy, if any, so its bullets and models leave the field with it; a gun's are kept,
+    /// switched off, for the next copy of the same gun.
+    /// </summary>
     protected void DropWeapon()
     {
         var weapon = weaponInstance;
         weaponInstance = null;
-        weapon?.Destroy();
+        if (weapon is GunBase gun) gun.Retire();
+        else weapon?.Destroy();
     }
 
     public virtual void Heal(int health)

@@ -5,26 +5,26 @@ public class VehicleAnimationHandler : AnimationHandler
     {
         if (anim is null) return;
         anim.State.ClearTrack(0);
-        anim.State.SetAnimation(1, "move", true);
+        anim.State.Play(1, "move", true);
     }
 
     public override void SetLand()
     {
         if (anim is null) return;
         anim.State.ClearTrack(0);
-        anim.State.SetAnimation(1, "jump/grounding", false);
-        anim.State.AddAnimation(1, "move", true, 0);
+        anim.State.Play(1, "jump/grounding", false);
+        anim.State.PlayNext(1, "move", true, 0);
     }
 
-    public override void SetJump() => anim?.State.SetAnimation(1, "jump/up", true);
+    public override void SetJump() => anim?.State.Play(1, "jump/up", true);
 
-    public override void SetJumpDown() => anim?.State.SetAnimation(1, "jump/down", true);
+    public override void SetJumpDown() => anim?.State.Play(1, "jump/down", true);
 
     public override void SetDead()
     {
         if (anim is null) return;
         anim.State.ClearTracks();
-        anim.State.SetAnimation(0, "die", false);
+        anim.State.Play(0, "die", false);
     }
 
     public override void SetIdle()
@@ -32,7 +32,7 @@ public class VehicleAnimationHandler : AnimationHandler
         if (anim is null) return;
         anim.State.ClearTracks();
         anim.Skeleton.SetToSetupPose();
-        anim.State.SetAnimation(0, "idle", true);
+        anim.State.Play(0, "idle", true);
     }
 
     public override void SetShoot()
@@ -43,8 +43,8 @@ public class VehicleAnimationHandler : AnimationHandler
             SetAttackIdle();
             return;
         }
-        anim.State.SetAnimation(2, "attack/001", false);
-        anim.State.AddEmptyAnimation(2, 0, 0);
+        anim.State.Play(2, "attack/001", false);
+        anim.State.FadeOutNext(2, 0, 0);
     }
 
     public override void SetAttackIdle()
@@ -52,8 +52,8 @@ public class VehicleAnimationHandler : AnimationHandler
         if (anim is null) return;
         anim.State.ClearTracks();
         anim.Skeleton.SetToSetupPose();
-        anim.State.SetAnimation(0, "attack/001", false);
-        anim.State.AddAnimation(0, "idle", false, 0);
+        anim.State.Play(0, "attack/001", false);
+        anim.State.PlayNext(0, "idle", false, 0);
     }
 
     public override void SetGetHit() { }

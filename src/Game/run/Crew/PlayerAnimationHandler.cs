@@ -76,8 +76,8 @@ public class PlayerAnimationHandler : AnimationHandler
         var (attack, idle) = ShootNames(character.weaponInstance);
         if (!Has(attack) || !Has(idle)) return;
         anim.Skeleton.SetToSetupPose();
-        anim.State.SetAnimation(0, attack, false);
-        anim.State.AddAnimation(0, idle, true, 0);
+        anim.State.Play(0, attack, false);
+        anim.State.PlayNext(0, idle, true, 0);
     }
 
     // The names for the weapon id last fired, kept: a gunner fires the same weapon shot after shot.
@@ -105,6 +105,6 @@ public class PlayerAnimationHandler : AnimationHandler
 
     void Loop(string animation)
     {
-        if (Has(animation)) anim!.State.SetAnimation(0, animation, true);
+        if (Has(animation)) anim!.State.Play(0, animation, true);
     }
 }

@@ -14,7 +14,7 @@ public partial class PlayerController
             var anchor = (pointViewTransform ?? GetTransform()).Position;
             var r = Rng.Shared.InsideUnitCircle();
             var text = GameUtility.DamageText(damage);
-            EffectSpawner.Instance?.Get(10, e => e.Active(new Vector3(anchor.X + r.X, anchor.Y + Math.Abs(r.Y), anchor.Z), text));
+            EffectSpawner.Instance?.Show(10, new Vector3(anchor.X + r.X, anchor.Y + Math.Abs(r.Y), anchor.Z), text);
             CameraController.Instance?.ShakeCam(Game.Controller.Instance?.gameConfig.playerGetHitPower ?? 5, 0.13f, 1);
             HitEffect.Instance?.SetUp();
         }

@@ -95,6 +95,6 @@ public class PlayerMechanic : Component
 
     void Play(string animation)
     {
-        if (anim is { IsSetUp: true } && anim.Data?.FindAnimation(animation) is not null) anim.State.SetAnimation(0, animation, true);
+        if (anim is { IsSetUp: true } && anim.Data?.FindAnimation(animation) is not null) anim.State.Play(0, animation, true);
     }
 }

@@ -41,12 +41,15 @@ public partial class RunnerGameController
     {
         PlayOne(Sound.Controller.Instance?.soundData?.collectSFXs, 0.2f);
         totalCoin += value;
-        EffectSpawner.Instance?.Get(CoinArrivalEffect, effect =>
-        {
-            if (gunner.Node.Exists()) effect.Active(gunner.GetMidTransform().Position).SetParent(gunner.Node);
-        });
+        EffectSpawner.Instance?.Get(CoinArrivalEffect, default, gunner, coinArrived);
         onCoinCollected?.Invoke((int)totalCoin, (int)value);
     }
+
+    // One callback for every coin's arrival: the gunner rides along with the request.
+    static readonly Action<EffectAbstract, Vector3, object?> coinArrived = static (effect, _, with) =>
+    {
+        if (with is Character gunner && gunner.Node.Exists()) effect.Active(gunner.GetMidTransform().Position).SetParent(gunner.Node);
+    };
 
     /// <summary>At most one crew bubble every 3 s and one hit sound every 1.5 s.</summary>
     public void OnTrainGetHit(Character character, float damage, PointBase? attacker, IDamageDealer? damageDealer)

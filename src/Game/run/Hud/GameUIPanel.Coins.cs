@@ -10,13 +10,16 @@ public sealed partial class GameUIPanel
     /// <summary>A coin reached the gunner: the count shows owned plus run coins, the flash sums the fresh ones.</summary>
     public void OnCoinCollected(int totalCoin, int amount)
     {
-        if (coinText is not null) coinText.Text = ((long)totalCoin + DataManager.Instance.userData.inventory!.coin).ToString();
+        coinText?.SetNumber((long)totalCoin + DataManager.Instance.userData.inventory!.coin);
         CancelCalls();
-        CallAfter(CoinFlashTime, ResetCoin);
-        if (addCoinText is not null) addCoinText.Text = string.Format("+{0}", temp + amount);
+        CallAfter(CoinFlashTime, resetCoin ??= ResetCoin);
+        addCoinText?.SetNumber(temp + amount, "+");
         temp += amount;
         addCoinHolder?.Node.SetActive(true);
     }
+
+    // Made once: every coin that arrives puts the flash's end off again.
+    Action? resetCoin;
 
     public void ResetCoin()
     {

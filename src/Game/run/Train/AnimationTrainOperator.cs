@@ -22,6 +22,6 @@ public class AnimationTrainOperator : TrainOperator
 
     void Play(string animation)
     {
-        if (anim is { IsSetUp: true } && anim.Data?.FindAnimation(animation) is not null) anim.State.SetAnimation(0, animation, true);
+        if (anim is { IsSetUp: true } && anim.Data?.FindAnimation(animation) is not null) anim.State.Play(0, animation, true);
     }
 }

@@ -6,14 +6,14 @@ public class EnemyAnimationHandler : AnimationHandler
     public override void SetShoot()
     {
         if (anim is null || string.IsNullOrEmpty(attackAnim)) return;
-        anim.State.SetAnimation(AttackTrack, attackAnim, false);
-        anim.State.AddEmptyAnimation(AttackTrack, 0, 0);
+        anim.State.Play(AttackTrack, attackAnim, false);
+        anim.State.FadeOutNext(AttackTrack, 0, 0);
     }
 
     public override void SetGetHit()
     {
         if (anim is null) return;
-        anim.State.SetAnimation(2, getHitAnim, false);
-        anim.State.AddEmptyAnimation(2, 0, 0);
+        anim.State.Play(2, getHitAnim, false);
+        anim.State.FadeOutNext(2, 0, 0);
     }
 }

@@ -4,19 +4,19 @@ public class EnemyZombieAnimationHandler : AnimationHandler
     const string Move = "move";
     const string GetHit = "get_hit";
 
-    public override void SetRun() => anim?.State.SetAnimation(0, Move, true);
+    public override void SetRun() => anim?.State.Play(0, Move, true);
 
     public override void SetShoot()
     {
         if (anim is null || string.IsNullOrEmpty(attackAnim)) return;
-        anim.State.SetAnimation(0, attackAnim, false);
-        anim.State.AddAnimation(0, Move, true, 0);
+        anim.State.Play(0, attackAnim, false);
+        anim.State.PlayNext(0, Move, true, 0);
     }
 
     public override void SetGetHit()
     {
         if (anim is null) return;
-        anim.State.SetAnimation(1, GetHit, false);
-        anim.State.AddEmptyAnimation(1, 0, 0);
+        anim.State.Play(1, GetHit, false);
+        anim.State.FadeOutNext(1, 0, 0);
     }
 }

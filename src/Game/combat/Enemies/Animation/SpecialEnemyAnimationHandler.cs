@@ -14,7 +14,7 @@ public class SpecialEnemyAnimationHandler : AnimationHandler
     {
         if (anim is null) return;
         anim.State.ClearTrack(0);
-        anim.State.SetAnimation(1, Run, true);
+        anim.State.Play(1, Run, true);
     }
 
     public override void SetIdle()
@@ -22,7 +22,7 @@ public class SpecialEnemyAnimationHandler : AnimationHandler
         if (Dead || anim is null) return;
         anim.Skeleton.SetToSetupPose();
         anim.State.ClearTracks();
-        anim.State.SetAnimation(0, Idle, true);
+        anim.State.Play(0, Idle, true);
     }
 
     public override void SetLand() => Stand();
@@ -33,7 +33,7 @@ public class SpecialEnemyAnimationHandler : AnimationHandler
     {
         if (Dead || anim is null) return;
         anim.State.ClearTrack(0);
-        anim.State.SetAnimation(1, Idle, true);
+        anim.State.Play(1, Idle, true);
     }
 
     public override void SetGetHit() { }
@@ -46,7 +46,7 @@ public class SpecialEnemyAnimationHandler : AnimationHandler
     {
         if (anim is null) return;
         anim.State.ClearTracks();
-        anim.State.SetAnimation(0, Die, false);
+        anim.State.Play(0, Die, false);
     }
 
     public override void SetShoot()
@@ -57,13 +57,13 @@ public class SpecialEnemyAnimationHandler : AnimationHandler
             SetAttackIdle();
             return;
         }
-        anim.State.SetAnimation(2, Attack, false);
-        anim.State.AddEmptyAnimation(2, 0, 0);
+        anim.State.Play(2, Attack, false);
+        anim.State.FadeOutNext(2, 0, 0);
     }
 
     public override void SetAttackIdle()
     {
         if (Dead || anim is null) return;
-        anim.State.SetAnimation(2, Attack, true);
+        anim.State.Play(2, Attack, true);
     }
 }

@@ -37,6 +37,6 @@ public class EnemyDetectKnockDown : CharacterBehaviour
         var u = Rng.Shared.InsideUnitCircle();
         var at = character.GetPosition() + new Vector3(u.X / 3, MathF.Abs(u.Y / 3), 0);
         var text = Localization.LocalizationHandler.GetText(CriticalHitKey, null, "CRITICAL HIT");
-        EffectSpawner.Instance?.Get(TextEffect, e => e.Active(at, text));
+        EffectSpawner.Instance?.Show(TextEffect, at, text);
     }
 }
