@@ -154,12 +154,21 @@ public static partial class Art
                 placed.Add(p.Entry);
             }
             if (full) Swap(s, atlas, placed, device);
+            if (plan.Any(w => w.IsNew) && s.JobsInFlight == 1) LetGarbageGo();
         }
         finally
         {
             s.JobsInFlight--;
         }
     }
+
+    /// <summary>
+    /// Gives back what the bakes just finished left behind (the page buffer, SVG trees, the first frames' work at
+    /// the start) once the last bake in flight has made its pages: bakes that make pages run behind the title and
+    /// the loading curtain, where one collection is not seen, and without it that memory stays with the process
+    /// until a full collection happens to come, most of a run later.
+    /// </summary>
+    static void LetGarbageGo() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>
     /// Bytes of pixels sent to the device in one frame, at most; a page is never split. Putting a whole bake's

@@ -26,6 +26,9 @@ public abstract partial class Collider
     internal int LayerIndex;
     internal int WorldIndex = -1;
 
+    /// <summary>The collider's place in its world's list of its layer, or -1 while not filed there.</summary>
+    internal int LayerSlot = -1;
+
     internal bool IsRegistered => registered;
 
     internal bool IsStaticBody => Body is null || Body.BodyType == BodyType.Static;
@@ -103,8 +106,13 @@ public abstract partial class Collider
     /// <summary>Sets which fixtures the solver lets touch: triggers none, solids those their layer meets.</summary>
     internal void ApplyFilter()
     {
-        LayerIndex = Node?.Layer ?? 0;
-        if (world is null) return;
+        var layer = Node?.Layer ?? 0;
+        if (world is null)
+        {
+            LayerIndex = layer;
+            return;
+        }
+        if (layer != LayerIndex) world.Relayer(this, layer);
         var category = isTrigger ? Category.None : (Category)(int)LayerMask.Bit(LayerIndex);
         var with = isTrigger ? Category.None : (Category)(int)world.CollisionMask(LayerIndex).Bits;
         foreach (var f in Fixtures)

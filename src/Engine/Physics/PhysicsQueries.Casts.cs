@@ -8,6 +8,12 @@ internal sealed partial class PhysicsQueries
     /// <summary>Stands in for an endless ray.</summary>
     const float LongestCast = 100_000f;
 
+    /// <summary>A ray tests the colliders of its layers one by one while they are at most this share of all proxies.</summary>
+    const int FewCollidersFactor = 4;
+
+    /// <summary>Fractions closer than this may compare either way in the shapes' own tests.</summary>
+    const float TieMargin = 1e-5f;
+
     readonly BroadPhaseQueryCallback castProxy;
     readonly BroadPhaseRayCastCallback rayProxy;
 
@@ -26,7 +32,7 @@ internal sealed partial class PhysicsQueries
         hits = [];
         hitCount = 0;
         best = default;
-        Ray();
+        if (!NearestOnFewLayers()) Ray();
         hit = best;
         best = default;
         return hit.Collider is not null;
@@ -90,6 +96,63 @@ internal sealed partial class PhysicsQueries
             MaxFraction = 1f,
         };
         BroadPhase.RayCast(rayProxy, ref input);
+    }
+
+    /// <summary>
+    /// The nearest hit found by testing the colliders of the ray's layers one by one, when they are few next to
+    /// the whole broad phase: a sight ray for the train through a clump of enemies would otherwise walk every
+    /// branch of the tree that the clump fills. The tree's own walk keeps the nearest hit, and of two at the same
+    /// distance the one it visits last; so when the two nearest hits here lie too close to tell apart, the tree
+    /// is asked after all (false), and the answer is the same as the tree's in every case.
+    /// </summary>
+    bool NearestOnFewLayers()
+    {
+        var candidates = world.CountOnLayers(mask.Bits);
+        if (candidates * FewCollidersFactor > BroadPhase.ProxyCount) return false;
+        var input = new RayCastInput
+        {
+            Point1 = castOrigin.ToAether(),
+            Point2 = (castOrigin + castDirection * castLength).ToAether(),
+            MaxFraction = 1f,
+        };
+        var end = castOrigin + castDirection * castLength;
+        var segment = new AABB(Vector2.Min(castOrigin, end).ToAether(), Vector2.Max(castOrigin, end).ToAether());
+        var across = new Vector2(-castDirection.Y, castDirection.X);
+        var acrossSize = Vector2.Abs(across);
+        float nearest = float.MaxValue, next = float.MaxValue;
+        Collider? nearestCollider = null;
+        var nearestOutput = default(RayCastOutput);
+        for (var bits = mask.Bits; bits != 0; bits &= bits - 1)
+        {
+            var layer = world.CollidersOnLayer(BitOperations.TrailingZeroCount(bits));
+            for (var c = 0; c < layer.Count; c++)
+            {
+                var collider = layer[c];
+                if (!collider.InWorld || (!world.QueriesHitTriggers && collider.IsTrigger)) continue;
+                foreach (var fixture in collider.Fixtures)
+                    for (var p = 0; p < fixture.ProxyCount; p++)
+                    {
+                        ref readonly var proxy = ref fixture.Proxies[p];
+                        // The test the tree makes of each box on the way: a shape the ray meets lies well inside its fat box.
+                        BroadPhase.GetFatAABB(proxy.ProxyId, out var box);
+                        if (!AABB.TestOverlap(ref box, ref segment)) continue;
+                        if (MathF.Abs(Vector2.Dot(across, castOrigin - box.Center.ToNumerics())) - Vector2.Dot(acrossSize, box.Extents.ToNumerics()) > 0f) continue;
+                        if (!fixture.RayCast(out var output, ref input, proxy.ChildIndex)) continue;
+                        // Two shapes of one collider are rivals too: the hit's point and normal are the nearer one's.
+                        if (output.Fraction < nearest)
+                        {
+                            next = nearest;
+                            (nearest, nearestCollider, nearestOutput) = (output.Fraction, collider, output);
+                        }
+                        else if (output.Fraction < next) next = output.Fraction;
+                    }
+            }
+        }
+        if (nearestCollider is null) return true;
+        if (next - nearest <= TieMargin) return false;
+        var point = (1f - nearest) * input.Point1 + nearest * input.Point2;
+        best = new RaycastHit(nearestCollider, point.ToNumerics(), nearestOutput.Normal.ToNumerics(), nearest * castLength, nearest);
+        return true;
     }
 
     float OnRayProxy(ref RayCastInput input, int proxyId)

@@ -53,12 +53,14 @@ public sealed partial class PhysicsWorld : IFrameSystem
         if (collider.Id == 0) collider.Id = nextColliderId++;
         AddTo(colliders, collider, ref collider.WorldIndex);
         collider.Attach(this);
+        FileByLayer(collider);
     }
 
     internal void Unregister(Collider collider)
     {
         if (collider.WorldIndex < 0) return;
         RemoveFrom(colliders, ref collider.WorldIndex);
+        UnfileByLayer(collider);
         collider.Detach();
     }
 
@@ -111,7 +113,9 @@ public sealed partial class PhysicsWorld : IFrameSystem
     void IFrameSystem.Shutdown()
     {
         bodies.Clear();
+        foreach (var collider in colliders) collider.LayerSlot = -1;
         colliders.Clear();
+        foreach (var list in onLayer) list.Clear();
         Effectors.Clear();
         Space.Clear();
     }

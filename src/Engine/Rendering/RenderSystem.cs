@@ -6,7 +6,14 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class RenderSystem : IFrameSystem
 {
-    readonly List<Renderer> renderers = [];
+    // In the order they were switched on. One switched off leaves a gap, closed before the next visibility
+    // pass, so that a crowd of shots leaving costs one pass rather than a search of the whole list each.
+    readonly List<Renderer?> renderers = [];
+    int gaps;
+    // The place of the visibility pass while it runs, and how many of the renderers after it the pass is to
+    // leave out, as it always has when one at or before its place was switched off by a visibility listener.
+    int passAt = -1;
+    int passSkips;
     readonly List<Camera> cameras = [];
     readonly List<IOverlay> overlays = [];
     readonly DrawContext context = new();
@@ -21,15 +28,54 @@ public sealed class RenderSystem : IFrameSystem
 
     public int Order => 1000;
 
-    public IReadOnlyList<Renderer> Renderers => renderers;
+    public IReadOnlyList<Renderer> Renderers
+    {
+        get
+        {
+            if (passAt < 0) CloseGaps();
+            return renderers!;
+        }
+    }
     public Camera? MainCamera => cameras.Count > 0 ? cameras[0] : null;
     public DrawContext Context => context;
 
     /// <summary>Draw calls of the last frame.</summary>
     public int LastDrawCalls { get; private set; }
 
-    internal void Add(Renderer r) => renderers.Add(r);
-    internal void Remove(Renderer r) => renderers.Remove(r);
+    internal void Add(Renderer r)
+    {
+        if (Holds(r)) return;
+        r.ListSlot = renderers.Count;
+        renderers.Add(r);
+    }
+
+    internal void Remove(Renderer r)
+    {
+        if (!Holds(r)) return;
+        var slot = r.ListSlot;
+        renderers[slot] = null;
+        r.ListSlot = -1;
+        gaps++;
+        if (slot <= passAt) passSkips++;
+    }
+
+    // A renderer remembers its place; it may have been in the list of a world that has since ended.
+    bool Holds(Renderer r) => (uint)r.ListSlot < (uint)renderers.Count && renderers[r.ListSlot] == r;
+
+    void CloseGaps()
+    {
+        if (gaps == 0) return;
+        var w = 0;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r is null) continue;
+            r.ListSlot = w;
+            renderers[w++] = r;
+        }
+        renderers.RemoveRange(w, renderers.Count - w);
+        gaps = 0;
+    }
 
     internal void AddCamera(Camera c)
     {
@@ -52,9 +98,17 @@ public sealed class RenderSystem : IFrameSystem
     void IFrameSystem.LateUpdate()
     {
         var viewCount = CollectViews();
-        for (var i = 0; i < renderers.Count; i++)
+        CloseGaps();
+        passSkips = 0;
+        for (passAt = 0; passAt < renderers.Count; passAt++)
         {
-            var r = renderers[i];
+            var r = renderers[passAt];
+            if (r is null) continue;
+            if (passSkips > 0)
+            {
+                passSkips--;
+                continue;
+            }
             RectangleF bounds;
             try { bounds = r.Bounds; }
             catch (Exception e) { Log.Error(e, r.ToString()); continue; }
@@ -64,6 +118,7 @@ public sealed class RenderSystem : IFrameSystem
                 if (views[c].Overlaps(bounds)) { seen = true; break; }
             r.SetVisible(seen);
         }
+        passAt = -1;
     }
 
     // Views of the active cameras, worked out once per frame rather than once per renderer.
@@ -121,7 +176,7 @@ public sealed class RenderSystem : IFrameSystem
         context.SetView(cam.WorldToScreen * toWindow, cam.PixelsPerUnit, view, viewport);
         foreach (var r in renderers)
         {
-            if (!r.IsVisible || !view.Overlaps(r.DrawBounds) || (r.SortingLayer >= SortKey.InterfaceLayer) != overInterface) continue;
+            if (r is null || !r.IsVisible || !view.Overlaps(r.DrawBounds) || (r.SortingLayer >= SortKey.InterfaceLayer) != overInterface) continue;
             try { r.Draw(context); }
             catch (Exception e) { Log.Error(e, r.ToString()); }
         }

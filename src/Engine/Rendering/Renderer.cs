@@ -17,6 +17,9 @@ public abstract class Renderer : Component
 
     public bool IsVisible { get; private set; }
 
+    /// <summary>The renderer's place in its render system's list, or -1 while it is not in it.</summary>
+    internal int ListSlot = -1;
+
     /// <summary>The bounds found by the last visibility pass, which drawing culls against per camera.</summary>
     internal RectangleF DrawBounds { get; set; }
 

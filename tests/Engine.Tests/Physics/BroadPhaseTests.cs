@@ -18,16 +18,9 @@ public class BroadPhaseTests
         using var host = new TestHost();
         var layers = new[] { Layers.Get("Enemy"), Layers.Get("Shot"), Layers.Get("Train"), Layers.Get("Ground") };
         var rng = new Random(7);
-        for (var i = 0; i < 240; i++)
-        {
-            // A clump, with some strays; moving bodies, static shapes, triggers and solids.
-            var at = i % 5 == 0 ? new Vector2(rng.NextSingle() * 60 - 30, rng.NextSingle() * 20 - 10) : new Vector2(rng.NextSingle() * 4, rng.NextSingle() * 3);
-            Collider collider = i % 3 == 0 ? new BoxCollider { Size = new Vector2(0.3f + rng.NextSingle(), 0.4f), IsTrigger = i % 2 == 0 }
-                : new CircleCollider { Radius = 0.2f + rng.NextSingle() * 0.5f, IsTrigger = true };
-            var node = i % 7 == 0 ? PhysicsKit.Static($"n{i}", at, collider)
-                : PhysicsKit.Body($"n{i}", at, i % 2 == 0 ? RigidbodyType.Kinematic : RigidbodyType.Dynamic, collider);
-            node.Layer = layers[rng.Next(layers.Length)];
-        }
+        Clump(rng, 240, layers);
+        // A long floor reaches far left of most boxes that overlap it.
+        PhysicsKit.Static("floor", new Vector2(0, -6), new BoxCollider { Size = new Vector2(80, 1) }).Layer = layers[3];
         host.Frames(3);
         var broadPhase = PhysicsWorld.Current.Space.ContactManager.BroadPhase;
         var neighbours = new LayeredNeighbours();
@@ -50,6 +43,76 @@ public class BroadPhaseTests
             foreach (var entry in neighbours.Overlapping(ref box, mask)) found.Add(entry.Fixture);
 
             Assert.Equal(expected, found);
+        }
+    }
+
+    [Fact]
+    public void A_ray_for_a_few_layers_hits_what_the_walk_of_the_whole_tree_hits()
+    {
+        using var host = new TestHost();
+        var crowd = new[] { Layers.Get("Enemy"), Layers.Get("Shot") };
+        var train = Layers.Get("Train");
+        var rng = new Random(11);
+        Clump(rng, 300, crowd);
+        for (var i = 0; i < 8; i++)
+        {
+            var at = new Vector2(rng.NextSingle() * 10 - 5, rng.NextSingle() * 6 - 3);
+            Collider part = i % 2 == 0 ? new BoxCollider { Size = new Vector2(1.5f, 0.5f) } : new CircleCollider { Radius = 0.4f };
+            PhysicsKit.Body($"car{i}", at, RigidbodyType.Kinematic, part).Layer = train;
+        }
+        // Cars in the very same place: a ray meets each of them at one distance, and the tree's order decides.
+        var twins = new Node[9];
+        for (var i = 0; i < twins.Length; i++)
+            twins[i] = PhysicsKit.Static($"twin{i}", new Vector2(6, i % 3 * 2 - 2), new BoxCollider { Size = new Vector2(1, 1) });
+        host.Frames(3);
+        // They join the layer one step at a time, in another order than the tree's.
+        foreach (var twin in twins.Reverse())
+        {
+            twin.Layer = train;
+            host.Frames(1);
+        }
+        var broadPhase = PhysicsWorld.Current.Space.ContactManager.BroadPhase;
+        var mask = LayerMask.FromLayers(train);
+
+        var hits = 0;
+        for (var q = 0; q < 600; q++)
+        {
+            var from = new Vector2(rng.NextSingle() * 24 - 12, rng.NextSingle() * 12 - 6);
+            var direction = q % 3 == 0 ? Vector2.UnitX : Vector2.Normalize(new Vector2(rng.NextSingle() - 0.5f, rng.NextSingle() - 0.5f));
+            var length = 1 + rng.NextSingle() * 20;
+            Collider? expected = null;
+            var fraction = 1f;
+            var input = new RayCastInput { Point1 = from.ToAether(), Point2 = (from + direction * length).ToAether(), MaxFraction = 1 };
+            broadPhase.RayCast((ref RayCastInput ray, int id) =>
+            {
+                var proxy = broadPhase.GetProxy(id);
+                if (proxy.Fixture.Tag is not Collider c || !mask.Contains(c.LayerIndex)) return ray.MaxFraction;
+                if (!proxy.Fixture.RayCast(out var output, ref ray, proxy.ChildIndex)) return ray.MaxFraction;
+                (expected, fraction) = (c, output.Fraction);
+                return output.Fraction;
+            }, ref input);
+
+            var hit = Engine.Physics.Physics.Raycast(from, direction, length, mask, out var found);
+
+            Assert.Equal(expected is not null, hit);
+            Assert.Same(expected, found.Collider);
+            if (hit) Assert.Equal(fraction * length, found.Distance, 1e-4f);
+            if (hit) hits++;
+        }
+        Assert.True(hits > 50, $"only {hits} rays hit: the test shows little");
+    }
+
+    /// <summary>A clump with some strays, of moving bodies and static shapes, triggers and solids, on the given layers.</summary>
+    static void Clump(Random rng, int count, int[] layers)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var at = i % 5 == 0 ? new Vector2(rng.NextSingle() * 60 - 30, rng.NextSingle() * 20 - 10) : new Vector2(rng.NextSingle() * 4, rng.NextSingle() * 3);
+            Collider collider = i % 3 == 0 ? new BoxCollider { Size = new Vector2(0.3f + rng.NextSingle(), 0.4f), IsTrigger = i % 2 == 0 }
+                : new CircleCollider { Radius = 0.2f + rng.NextSingle() * 0.5f, IsTrigger = true };
+            var node = i % 7 == 0 ? PhysicsKit.Static($"n{i}", at, collider)
+                : PhysicsKit.Body($"n{i}", at, i % 2 == 0 ? RigidbodyType.Kinematic : RigidbodyType.Dynamic, collider);
+            node.Layer = layers[rng.Next(layers.Length)];
         }
     }
 

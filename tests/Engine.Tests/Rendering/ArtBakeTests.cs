@@ -243,6 +243,18 @@ public class ArtBakeTests
     }
 
     [Fact]
+    public void A_bake_that_makes_pages_gives_its_garbage_back_once_done()
+    {
+        using var host = new TestHost(graphics: new RecordingDevice());
+        static long LastCompacting() => GC.GetGCMemoryInfo(GCKind.FullBlocking) is { Compacted: true } info ? info.Index : -1;
+        Art.Register("box", TestArt.Box(40, 30));
+        var before = LastCompacting();
+        TestArt.Await(host, Art.BakeAllAsync());
+        Assert.True(Art.Get("box").IsBaked);
+        Assert.True(LastCompacting() > before, "no compacting collection after a bake that made a page");
+    }
+
+    [Fact]
     public void A_new_window_size_rebakes_in_place_and_frees_the_old_pages()
     {
         var device = new RecordingDevice();
