@@ -146,7 +146,7 @@ public class FiringTests
     }
 
     [Fact]
-    public void A_fighter_set_up_again_with_the_same_gun_takes_back_its_muzzle_and_bullets_and_its_shots_in_flight_end_at_the_drop()
+    public void A_gun_set_up_again_takes_back_the_bullets_and_the_owner_s_muzzle_its_ended_copies_left_and_their_shots_in_flight_end_at_the_drop()
     {
         using var rig = new CombatRig();
         var gun = Gun(20, g => { g.burstCount = 6; g.burstDelay = 0.05f; });
@@ -158,7 +158,6 @@ public class FiringTests
         var bullets = first.bullets.Concat(first.inUseBullets).ToList();
         Assert.Contains(bullets, b => b.Node.ActiveSelf);
         var muzzle = first.muzzlePS!;
-        var made = first.index;
 
         var again = rig.Gunner.SetUpWeapon();
         // The old copy is over at once: no shot of it flies on, its flash is gone, its burst has ended.
@@ -168,25 +167,27 @@ public class FiringTests
         Finish(rig, again);
         rig.Seconds(0.5f);
         Assert.All(bullets, b => Assert.False(b.Node.ActiveSelf));
+        Assert.Empty(first.bullets);
 
+        // The new copy fires the kept bullets before it makes any, and they are its own now.
         var second = (GunBase)rig.Gunner.weaponInstance!;
         Assert.NotSame(first, second);
         Assert.Same(muzzle, second.muzzlePS);
-        Assert.Equal(bullets.ToHashSet(), second.bullets.ToHashSet());
-        Assert.Empty(first.bullets);
-        rig.Seconds(0.5f, () => attack.Trigger(Vector2.UnitX, -1));
-        // Every kept bullet flies again; any more are numbered on from the last life's.
-        Assert.Subset(second.bullets.Concat(second.inUseBullets).ToHashSet(), bullets.ToHashSet());
-        Assert.Equal(made + second.bullets.Count + second.inUseBullets.Count - bullets.Count, second.index);
-        Assert.All(second.inUseBullets, b => Assert.Same(second, b.gunBase));
+        rig.Seconds(0.7f, () => attack.Trigger(Vector2.UnitX, -1));
+        var fired = second.bullets.Concat(second.inUseBullets).ToHashSet();
+        Assert.True(fired.Count > bullets.Count, "the second copy should have needed more bullets than were kept");
+        Assert.Subset(fired, bullets.ToHashSet());
+        Assert.Equal(fired.Count - bullets.Count, second.index);
+        Assert.All(fired, b => Assert.Same(second, b.gunBase));
 
-        // Another gun makes its own; what the last one left is destroyed.
+        // Another gun makes its own bullets and flash; the flash the last one left is destroyed.
         rig.Gunner.weapons[0] = Gun(20);
         Finish(rig, rig.Gunner.SetUpWeapon());
-        rig.Seconds(0.1f);
-        Assert.All(bullets, b => Assert.False(b.Node.Exists()));
+        rig.Seconds(0.3f, () => attack.Trigger(Vector2.UnitX, -1));
+        var third = (GunBase)rig.Gunner.weaponInstance!;
         Assert.False(muzzle.Exists());
-        Assert.NotSame(muzzle, ((GunBase)rig.Gunner.weaponInstance!).muzzlePS);
+        Assert.NotSame(muzzle, third.muzzlePS);
+        Assert.DoesNotContain(third.bullets.Concat(third.inUseBullets), fired.Contains);
     }
 
     static void Finish(CombatRig rig, Task task) => rig.Done(Completed(task));

@@ -67,9 +67,7 @@ public partial class GunBase : WeaponBase
             var template = await copy.muzzleOp;
             copy.muzzlePS = character.gunSpares?.TakeMuzzle(this) ?? FlashOf(template.Instantiate());
         }
-        // A new copy starts with lists of its own; the bullets the owner's last copy left come back into them.
         copy.original = this;
-        character.gunSpares?.TakeBullets(this, copy);
         copy.baseDamage = baseDamage;
         copy.fireSFXs = fireSFXs;
         copy.minY = minY;
@@ -92,6 +90,7 @@ public partial class GunBase : WeaponBase
     public BulletBase GetBullet()
     {
         if (bullets.Count > 0) return bullets[0];
+        if (original?.TakeSpareBullet(this) is { } kept) return kept;
         var template = bulletOp is { IsCompletedSuccessfully: true } op
             ? op.Result
             : throw new InvalidOperationException($"Gun '{title}' has no bullet template");
@@ -123,10 +122,33 @@ public partial class GunBase : WeaponBase
 
     public override void Release() => isInitShake = false;
 
+    // On a delivered gun: bullets its ended copies left, switched off, for any later copy of it. A pooled enemy's
+    // gun is copied again for every life, and every copy building its own bullets was most of a fight's garbage.
+    Stack<BulletBase>? spareBullets;
+
+    void KeepBullets(List<BulletBase> free)
+    {
+        spareBullets ??= new();
+        foreach (var bullet in free)
+            if (bullet.Exists()) spareBullets.Push(bullet);
+    }
+
+    /// <summary>A bullet an ended copy of this gun left for <paramref name="copy"/>, or null; one destroyed since (its scene gone) is dropped.</summary>
+    BulletBase? TakeSpareBullet(GunBase copy)
+    {
+        while (spareBullets is not null && spareBullets.TryPop(out var bullet))
+        {
+            if (!bullet.Exists()) continue;
+            bullet.gunBase = copy;
+            return bullet;
+        }
+        return null;
+    }
+
     /// <summary>
-    /// Ends the copy as <see cref="Destroy"/> does, except that the muzzle flash and the bullets are switched off
-    /// and left with the owner, for the copy this gun makes for it next. Shots in flight end now, as they would
-    /// have been destroyed.
+    /// Ends the copy as <see cref="Destroy"/> does, except that the muzzle flash is left with the owner for the copy
+    /// this gun makes for it next, and the bullets with the delivered gun for any copy of it. Both are switched off:
+    /// shots in flight end now, as they would have been destroyed.
     /// </summary>
     public void Retire()
     {
@@ -137,7 +159,8 @@ public partial class GunBase : WeaponBase
                 if (i < inUseBullets.Count && inUseBullets[i].Exists()) inUseBullets[i].Node.SetActive(false);
             bullets.AddRange(inUseBullets);
             inUseBullets.Clear();
-            (character!.gunSpares ??= new()).Keep(original, muzzlePS, bullets, index);
+            (character!.gunSpares ??= new()).Keep(original, muzzlePS);
+            original.KeepBullets(bullets);
             muzzlePS = null;
             muzzleTransform = null;
             bullets.Clear();

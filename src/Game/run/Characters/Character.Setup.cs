@@ -65,7 +65,7 @@ public partial class Character
 
     /// <summary>
     /// Ends the weapon copy, if any, so its bullets and models leave the field with it; a gun's are kept,
-    /// switched off, for the next copy of the same gun.
+    /// switched off, for later copies of the same gun.
     /// </summary>
     protected void DropWeapon()
     {
