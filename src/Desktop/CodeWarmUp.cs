@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using System.Runtime.CompilerServices;
 
 namespace Desktop;
@@ -21,30 +23,46 @@ public static class CodeWarmUp
     static Assembly[] Assemblies =>
         [typeof(Engine.GameHost).Assembly, typeof(Game.Controller).Assembly, typeof(Content.GameContent).Assembly, typeof(CodeWarmUp).Assembly];
 
-    const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
-        | BindingFlags.Instance | BindingFlags.Static;
-
     static void Run()
     {
-        foreach (var assembly in Assemblies)
-            foreach (var type in assembly.GetTypes())
-            {
-                // Generic code is compiled per instantiation, which only its callers know.
-                if (type.ContainsGenericParameters) continue;
-                foreach (var method in type.GetMethods(Declared)) Prepare(method);
-                foreach (var constructor in type.GetConstructors(Declared)) Prepare(constructor);
-            }
+        foreach (var assembly in Assemblies) Warm(assembly);
     }
 
-    static void Prepare(MethodBase method)
+    /// <summary>
+    /// Compiles the assembly's methods in the order its metadata lists them. They are found by metadata token,
+    /// not through reflection: asking each type for its methods would make and cache an object for every member
+    /// it inherits as well, tens of megabytes at the moment the start needs memory most.
+    /// </summary>
+    static unsafe void Warm(Assembly assembly)
     {
-        if (method.IsAbstract || method.ContainsGenericParameters) return;
-        // Native entry points and runtime-provided bodies have no code of the game's to compile.
-        if ((method.Attributes & MethodAttributes.PinvokeImpl) != 0
-            || (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0) return;
+        if (!assembly.TryGetRawMetadata(out var blob, out var length)) return;
+        var reader = new MetadataReader(blob, length);
+        var module = assembly.ManifestModule.ModuleHandle;
+        foreach (var typeHandle in reader.TypeDefinitions)
+        {
+            var type = reader.GetTypeDefinition(typeHandle);
+            // Generic code is compiled per instantiation, which only its callers know; a type nested in a
+            // generic one carries its parameters too.
+            if (type.GetGenericParameters().Count > 0) continue;
+            foreach (var methodHandle in type.GetMethods())
+            {
+                var method = reader.GetMethodDefinition(methodHandle);
+                if (method.GetGenericParameters().Count > 0 || !HasBody(method.Attributes, method.ImplAttributes)) continue;
+                Prepare(module, MetadataTokens.GetToken(methodHandle));
+            }
+        }
+    }
+
+    /// <summary>Abstract methods, native entry points and runtime-provided bodies have no code of the game's to compile.</summary>
+    static bool HasBody(MethodAttributes attributes, MethodImplAttributes implementation) =>
+        (attributes & (MethodAttributes.Abstract | MethodAttributes.PinvokeImpl)) == 0
+        && (implementation & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
+
+    static void Prepare(ModuleHandle module, int token)
+    {
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(token));
         }
         catch (Exception e) when (e is ArgumentException or BadImageFormatException or TypeLoadException or FileNotFoundException
             or InvalidProgramException or MissingMethodException)
