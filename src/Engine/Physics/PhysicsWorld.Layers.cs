@@ -28,21 +28,12 @@ public sealed partial class PhysicsWorld
     /// <summary>Files a registered collider under its layer; one on a layer out of range is never queried.</summary>
     void FileByLayer(Collider collider)
     {
-        if ((uint)collider.LayerIndex >= Layers.Count || collider.LayerSlot >= 0) return;
-        var list = onLayer[collider.LayerIndex];
-        collider.LayerSlot = list.Count;
-        list.Add(collider);
+        if ((uint)collider.LayerIndex < Layers.Count) AddTo(onLayer[collider.LayerIndex], collider, ref collider.LayerSlot);
     }
 
     void UnfileByLayer(Collider collider)
     {
-        if (collider.LayerSlot < 0) return;
-        var list = onLayer[collider.LayerIndex];
-        var last = list[^1];
-        list[collider.LayerSlot] = last;
-        last.LayerSlot = collider.LayerSlot;
-        list.RemoveAt(list.Count - 1);
-        collider.LayerSlot = -1;
+        if (collider.LayerSlot >= 0) RemoveFrom(onLayer[collider.LayerIndex], ref collider.LayerSlot, static (moved, slot) => moved.LayerSlot = slot);
     }
 
     /// <summary>Moves a collider to the list of its new layer as it takes that layer.</summary>

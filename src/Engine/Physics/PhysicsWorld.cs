@@ -45,7 +45,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
     internal List<PointEffector> Effectors { get; } = [];
 
     internal void Add(Rigidbody body) => AddTo(bodies, body, ref body.WorldIndex);
-    internal void Remove(Rigidbody body) => RemoveFrom(bodies, ref body.WorldIndex);
+    internal void Remove(Rigidbody body) => RemoveFrom(bodies, ref body.WorldIndex, static (moved, index) => moved.WorldIndex = index);
 
     internal void Register(Collider collider)
     {
@@ -59,7 +59,7 @@ public sealed partial class PhysicsWorld : IFrameSystem
     internal void Unregister(Collider collider)
     {
         if (collider.WorldIndex < 0) return;
-        RemoveFrom(colliders, ref collider.WorldIndex);
+        RemoveFrom(colliders, ref collider.WorldIndex, static (moved, index) => moved.WorldIndex = index);
         UnfileByLayer(collider);
         collider.Detach();
     }
@@ -85,7 +85,8 @@ public sealed partial class PhysicsWorld : IFrameSystem
         return Matrix3x2.CreateTranslation(-p.X, -p.Y) * Matrix3x2.CreateRotation(-node.Rotation * AetherConvert.Deg2Rad);
     }
 
-    // Swap-removal keeps removal cheap; each item remembers its index.
+    // Swap-removal keeps removal cheap; each item remembers its index, which the list's own renumbering keeps true
+    // for the item moved into the gap.
     static void AddTo<T>(List<T> list, T item, ref int index)
     {
         if (index >= 0) return;
@@ -93,21 +94,15 @@ public sealed partial class PhysicsWorld : IFrameSystem
         list.Add(item);
     }
 
-    void RemoveFrom<T>(List<T> list, ref int index) where T : class
+    static void RemoveFrom<T>(List<T> list, ref int index, Action<T, int> renumber) where T : class
     {
         if (index < 0) return;
         var last = list.Count - 1;
         var moved = list[last];
         list[index] = moved;
-        SetIndex(moved, index);
+        renumber(moved, index);
         list.RemoveAt(last);
         index = -1;
-    }
-
-    static void SetIndex<T>(T item, int index)
-    {
-        if (item is Rigidbody r) r.WorldIndex = index;
-        else if (item is Collider c) c.WorldIndex = index;
     }
 
     void IFrameSystem.Shutdown()
