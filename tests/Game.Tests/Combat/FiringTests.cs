@@ -146,7 +146,7 @@ public class FiringTests
     }
 
     [Fact]
-    public void A_gun_set_up_again_takes_back_the_bullets_and_the_owner_s_muzzle_its_ended_copies_left_and_their_shots_in_flight_end_at_the_drop()
+    public void A_gun_set_up_again_takes_back_the_bullets_and_the_muzzle_its_ended_copies_left_and_their_shots_in_flight_end_at_the_drop()
     {
         using var rig = new CombatRig();
         var gun = Gun(20, g => { g.burstCount = 6; g.burstDelay = 0.05f; });
@@ -180,14 +180,44 @@ public class FiringTests
         Assert.Equal(fired.Count - bullets.Count, second.index);
         Assert.All(fired, b => Assert.Same(second, b.gunBase));
 
-        // Another gun makes its own bullets and flash; the flash the last one left is destroyed.
+        // Another gun with the same flash takes it; its bullets come from another template, so it makes its own.
         rig.Gunner.weapons[0] = Gun(20);
         Finish(rig, rig.Gunner.SetUpWeapon());
         rig.Seconds(0.3f, () => attack.Trigger(Vector2.UnitX, -1));
         var third = (GunBase)rig.Gunner.weaponInstance!;
-        Assert.False(muzzle.Exists());
-        Assert.NotSame(muzzle, third.muzzlePS);
+        Assert.Same(muzzle, third.muzzlePS);
+        Assert.NotEmpty(third.bullets.Concat(third.inUseBullets));
         Assert.DoesNotContain(third.bullets.Concat(third.inUseBullets), fired.Contains);
+    }
+
+    [Fact]
+    public void A_new_fighter_s_gun_takes_the_flash_and_bullets_another_fighter_s_ended_copy_of_a_like_gun_left()
+    {
+        using var rig = new CombatRig();
+        var bullet = CombatRig.Projectile<SmallBullet>("test/bullet", b => b.autoDestroyTime = 0.3f);
+        // Each fighter has a delivered gun of its own, as every enemy of a kind does, firing the same templates.
+        GunBase Like() => new() { title = "Gun_test", baseDamage = 10, fireRate = 20, bulletRef = bullet, muzzleRef = CombatRig.Muzzle, minY = 0, maxY = 0, burstCount = 3, burstDelay = 0.05f };
+        rig.Gunner.weapons.Add(Like());
+        Finish(rig, rig.Gunner.SetUpWeapon());
+        var first = (GunBase)rig.Gunner.weaponInstance!;
+        rig.Seconds(0.5f, () => rig.Gunner.GetAttackHandler().Trigger(Vector2.UnitX, -1));
+        var kept = first.bullets.Concat(first.inUseBullets).ToList();
+        var muzzle = first.muzzlePS!;
+        rig.Gunner.SetActive(false);
+        Assert.True(first.isDestroyed);
+        Assert.All(kept, b => Assert.False(b.Node.ActiveSelf));
+
+        var other = Gunner.Make(rig.EnemyMask);
+        other.weapons.Add(Like());
+        Finish(rig, other.SetUpWeapon());
+        var copy = (GunBase)other.weaponInstance!;
+        Assert.Same(muzzle, copy.muzzlePS);
+        rig.Seconds(0.7f, () => other.GetAttackHandler().Trigger(Vector2.UnitX, -1));
+        var fired = copy.bullets.Concat(copy.inUseBullets).ToHashSet();
+        Assert.Subset(fired, kept.ToHashSet());
+        Assert.Equal(fired.Count - kept.Count, copy.index);
+        Assert.All(fired, b => Assert.Same(copy, b.gunBase));
+        Assert.Contains(fired, b => b.Node.ActiveSelf);
     }
 
     static void Finish(CombatRig rig, Task task) => rig.Done(Completed(task));

@@ -74,13 +74,19 @@ public class WaveGeneratorTests
     public void An_enemy_that_leaves_the_field_pays_nothing_and_no_longer_holds_its_wave()
     {
         using var field = new WaveField();
-        field.Play(Track([Row(Ground, total: 2)]));
+        field.Play(Track([Row(Ground, total: 2)], [Row(Ground)]));
         field.Seconds(0.5f);
         Assert.Equal(2, field.spawned.Count);
         field.spawned[0].Dead();
         field.spawned[1].SetActive(false);
         field.Seconds(1);
         Assert.Equal([0], field.ended);
+        // The next wave's enemy is a new life of a pooled one: leaving ends its hold on that wave too.
+        Assert.Equal(3, field.spawned.Count);
+        Assert.Contains(field.spawned[2], field.spawned[..2]);
+        field.spawned[2].SetActive(false);
+        field.Seconds(1);
+        Assert.Equal([0, 1], field.ended);
         Assert.Equal(1, field.generator.finished);
         Assert.Equal([field.spawned[0]], field.deaths);
         Assert.Empty(field.generator.enemies);

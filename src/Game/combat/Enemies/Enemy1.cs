@@ -1,5 +1,2 @@
 /// <summary>The common enemy: everything it does comes from its behaviours, weapons and animation handler.</summary>
-public class Enemy1 : EnemyBase
-{
-    public override async Task SetUp() => await base.SetUp();
-}
+public class Enemy1 : EnemyBase;

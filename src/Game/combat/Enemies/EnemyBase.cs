@@ -25,6 +25,9 @@ public partial class EnemyBase : Character, IBatchUpdate
     public int life;
 
     const float GrowlDelay = 1.5f;
+
+    // Hooked once: a method group would make a new delegate at every life.
+    Action? firstGrowl;
     const float GrowlChance = 0.7f;
 
     public override async Task SetUp()
@@ -42,7 +45,7 @@ public partial class EnemyBase : Character, IBatchUpdate
         foreach (var template in behaviours) AddBehaviour(template);
         foreach (var b in behaviourInstances) b.OnActive(this);
         CancelCalls();
-        CallAfter(GrowlDelay, FirstGrowl);
+        CallAfter(GrowlDelay, firstGrowl ??= FirstGrowl);
         Play(soundData?.appearSFXs);
         Play(soundData?.engageSFXs);
     }

@@ -102,17 +102,10 @@ public partial class EnemyGenerator
         var listing = ++lastListing;
         listings[enemy] = listing;
         enemies.Add(enemy);
-        WatchLeave(enemy, listing).Forget();
+        LeaveWatch.Start(this, enemy, listing);
     }
 
     bool IsListed(Character enemy, int listing) => listings.TryGetValue(enemy, out var current) && current == listing;
-
-    // An enemy switched off without dying (it fell behind the camera) pays nothing but no longer holds the wave.
-    async Task WatchLeave(Character enemy, int listing)
-    {
-        await Wait.Until(() => destroyed || !IsListed(enemy, listing) || !enemy.Node.Exists() || !enemy.Node.ActiveSelf);
-        if (!destroyed && IsListed(enemy, listing)) Unlist(enemy);
-    }
 
     void Unlist(Character enemy)
     {

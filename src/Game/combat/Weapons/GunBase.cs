@@ -65,7 +65,7 @@ public partial class GunBase : WeaponBase
         {
             copy.muzzleOp = muzzleRef.LoadAsync<Template>();
             var template = await copy.muzzleOp;
-            copy.muzzlePS = character.gunSpares?.TakeMuzzle(this) ?? FlashOf(template.Instantiate());
+            copy.muzzlePS = GunSpares.Of(template).Take<ParticleSystem>() ?? FlashOf(template.Instantiate());
         }
         copy.original = this;
         copy.baseDamage = baseDamage;
@@ -90,10 +90,14 @@ public partial class GunBase : WeaponBase
     public BulletBase GetBullet()
     {
         if (bullets.Count > 0) return bullets[0];
-        if (original?.TakeSpareBullet(this) is { } kept) return kept;
         var template = bulletOp is { IsCompletedSuccessfully: true } op
             ? op.Result
             : throw new InvalidOperationException($"Gun '{title}' has no bullet template");
+        if (GunSpares.Of(template).Take<BulletBase>() is { } kept)
+        {
+            kept.gunBase = this;
+            return kept;
+        }
         var node = template.Instantiate();
         node.Name = node.Name + "_" + index++;
         return node.GetComponent<BulletBase>() ?? throw new InvalidOperationException($"'{template.Address}' is no bullet");
@@ -122,33 +126,10 @@ public partial class GunBase : WeaponBase
 
     public override void Release() => isInitShake = false;
 
-    // On a delivered gun: bullets its ended copies left, switched off, for any later copy of it. A pooled enemy's
-    // gun is copied again for every life, and every copy building its own bullets was most of a fight's garbage.
-    Stack<BulletBase>? spareBullets;
-
-    void KeepBullets(List<BulletBase> free)
-    {
-        spareBullets ??= new();
-        foreach (var bullet in free)
-            if (bullet.Exists()) spareBullets.Push(bullet);
-    }
-
-    /// <summary>A bullet an ended copy of this gun left for <paramref name="copy"/>, or null; one destroyed since (its scene gone) is dropped.</summary>
-    BulletBase? TakeSpareBullet(GunBase copy)
-    {
-        while (spareBullets is not null && spareBullets.TryPop(out var bullet))
-        {
-            if (!bullet.Exists()) continue;
-            bullet.gunBase = copy;
-            return bullet;
-        }
-        return null;
-    }
-
     /// <summary>
-    /// Ends the copy as <see cref="Destroy"/> does, except that the muzzle flash is left with the owner for the copy
-    /// this gun makes for it next, and the bullets with the delivered gun for any copy of it. Both are switched off:
-    /// shots in flight end now, as they would have been destroyed.
+    /// Ends the copy as <see cref="Destroy"/> does, except that its muzzle flash and bullets are kept, switched off,
+    /// for any later copy of a gun made from the same templates (<see cref="GunSpares"/>): shots in flight end now,
+    /// as they would have been destroyed, and the flash is stopped and cleared.
     /// </summary>
     public void Retire()
     {
@@ -159,11 +140,20 @@ public partial class GunBase : WeaponBase
                 if (i < inUseBullets.Count && inUseBullets[i].Exists()) inUseBullets[i].Node.SetActive(false);
             bullets.AddRange(inUseBullets);
             inUseBullets.Clear();
-            (character!.gunSpares ??= new()).Keep(original, muzzlePS);
-            original.KeepBullets(bullets);
-            muzzlePS = null;
-            muzzleTransform = null;
-            bullets.Clear();
+            if (bulletOp is { IsCompletedSuccessfully: true } bullet)
+            {
+                var spares = GunSpares.Of(bullet.Result);
+                foreach (var b in bullets) spares.Keep(b);
+                bullets.Clear();
+            }
+            if (muzzleOp is { IsCompletedSuccessfully: true } muzzle && muzzlePS.Exists())
+            {
+                // Gone from sight at once, as a destroyed flash would be.
+                muzzlePS!.Stop(clear: true);
+                GunSpares.Of(muzzle.Result).Keep(muzzlePS);
+                muzzlePS = null;
+                muzzleTransform = null;
+            }
         }
         Destroy();
     }

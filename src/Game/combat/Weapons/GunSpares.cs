@@ -1,43 +1,35 @@
-using Engine.Particles;
-
 /// <summary>
-/// What a fighter's gun copy leaves behind when its life ends: the muzzle flash, stopped, kept for the copy the
-/// same gun makes for the same fighter in its next life (the flash hangs on the fighter's own shoot point).
-/// A pooled enemy comes back many times a fight, and building the flash again for every life was part of what
-/// setting it up cost.
+/// What ended gun copies leave behind, by the template it was made from: bullets and muzzle flashes, switched
+/// off, for any later copy of a gun that fires the same. A fight's pooled enemies come back many times and new
+/// ones keep joining the pool, each with its own gun copy; every copy building its own bullets and flash was
+/// most of what setting an enemy up cost.
 /// </summary>
 public sealed class GunSpares
 {
-    /// <summary>The delivered gun whose copy left these; only a copy of that gun takes them.</summary>
-    public GunBase? gun;
-    public ParticleSystem? muzzle;
+    static readonly Dictionary<Template, GunSpares> byTemplate = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Keeps the flash of a copy made from <paramref name="from"/>; one of another gun kept before is destroyed.</summary>
-    public void Keep(GunBase from, ParticleSystem? muzzlePS)
+    static GunSpares() => Statics.OnReset(byTemplate.Clear);
+
+    readonly Stack<Component> kept = new();
+
+    /// <summary>The spares made from <paramref name="template"/>.</summary>
+    public static GunSpares Of(Template template)
     {
-        if (gun != from) Discard();
-        gun = from;
-        if (!muzzlePS.Exists()) return;
-        // Gone from sight at once, as a destroyed flash would be.
-        muzzlePS!.Stop(clear: true);
-        if (muzzle != muzzlePS && muzzle.Exists()) Node.Destroy(muzzle!.Node);
-        muzzle = muzzlePS;
+        if (!byTemplate.TryGetValue(template, out var spares)) byTemplate[template] = spares = new GunSpares();
+        return spares;
     }
 
-    /// <summary>Hands the flash over to a new copy of <paramref name="from"/>, or nothing when the kept one is another gun's.</summary>
-    public ParticleSystem? TakeMuzzle(GunBase from)
+    /// <summary>Keeps a part for a later copy; one already gone is left out.</summary>
+    public void Keep(Component part)
     {
-        if (gun != from) Discard();
-        var taken = muzzle.Exists() ? muzzle : null;
-        muzzle = null;
-        return taken;
+        if (part.Exists()) kept.Push(part);
     }
 
-    /// <summary>Destroys whatever is kept.</summary>
-    public void Discard()
+    /// <summary>The part kept last that still exists, or null; those destroyed since (their scene gone) are dropped.</summary>
+    public T? Take<T>() where T : Component
     {
-        if (muzzle.Exists()) Node.Destroy(muzzle!.Node);
-        muzzle = null;
-        gun = null;
+        while (kept.TryPop(out var part))
+            if (part.Exists()) return (T)part;
+        return null;
     }
 }

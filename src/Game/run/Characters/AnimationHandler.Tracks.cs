@@ -50,7 +50,7 @@ public partial class AnimationHandler
         if (!Has(idleAnim)) return;
         anim!.Skeleton.SetToSetupPose();
         anim.State.ClearTracks();
-        anim.State.SetAnimation(0, idleAnim, true).Event += handlerEvent ??= AnimationHandler_Event;
+        anim.State.Play(0, idleAnim, true);
     }
 
     public virtual void SetShoot()

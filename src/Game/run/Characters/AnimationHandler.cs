@@ -64,12 +64,10 @@ public partial class AnimationHandler : Component
         if (anim is { UpdateMode: UpdateMode.Manual }) anim.Advance(deltaTime);
     }
 
-    // Made once: the handler hooks the state again at every switch-on and idle of a pooled fighter.
-    Action<TrackEntry, AnimationEvent>? stateEvent, handlerEvent;
+    // Made once: the handler hooks the state again at every switch-on of a pooled fighter.
+    Action<TrackEntry, AnimationEvent>? stateEvent;
 
     public void AnimationState_Event(TrackEntry trackEntry, AnimationEvent e) => onTriggerEvent?.Invoke(e);
-
-    public void AnimationHandler_Event(TrackEntry trackEntry, AnimationEvent e) { }
 
     public virtual void SetSkin(string skin) => anim?.SetSkin(skin);
 

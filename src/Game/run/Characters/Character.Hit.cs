@@ -153,7 +153,6 @@ public partial class Character
     protected override void OnDestroy()
     {
         ResetOnLeave();
-        gunSpares?.Discard();
         getHitCancelToken?.Dispose();
         getHitCancelToken = null;
     }

@@ -32,9 +32,6 @@ public partial class Character : PointBase, ITarget, IOnVisible, IDamageDealer
     public List<WeaponBase> weapons = [];
     public WeaponBase? weaponInstance;
 
-    /// <summary>The muzzle flash of the last life's gun copy, for the next copy of the same gun.</summary>
-    public GunSpares? gunSpares;
-
     /// <summary>Seat of an ally on the train; -1 for everyone else.</summary>
     public int allyIndex = -1;
 

@@ -15,8 +15,6 @@ public class EnemyRangeShooter : GunBase
     // One delegate for every shot: the handler is hooked and unhooked at each trigger.
     AnimationHandler.OnTriggerEvent? onEvent;
 
-    public override async Task<WeaponBase> SetUp(Character character) => await base.SetUp(character);
-
     public override bool Trigger(Node triggerPos, Vector2 facing, string playerTag, Action? onEnded, int overrideDamage)
     {
         if (EnemySight.Now - lastTrigger < 1f / GetFireRate()) return false;
@@ -43,9 +41,9 @@ public class EnemyRangeShooter : GunBase
         if (e.Name != ShotEvent || triggerPos is null || !triggerPos.Exists()) return;
         PlayFireSound();
         Shake();
-        if (muzzleTransform is not null)
+        if (muzzleTransform.Exists())
         {
-            muzzleTransform.SetParent(triggerPos, false);
+            muzzleTransform!.SetParent(triggerPos, false);
             muzzleTransform.LocalPosition = Vector3.Zero;
             muzzleTransform.Rotation = MathF.Atan2(facing.Y, facing.X) * 180f / MathF.PI;
             muzzlePS?.Play();
