@@ -55,21 +55,47 @@ need_packages() {
   rm -f "$log"
 }
 
-# Builds a project in Release when a source is newer than its output; quiet unless the build fails.
-build_release() {
-  local project=$1 output=$2
-  if [[ -f $output ]] && [[ -z $(find "$ROOT/src" "$ROOT/tools" "$ROOT/assets" "$ROOT"/Directory.* \
-      -newer "$output" -type f -not -path '*/obj/*' -print -quit 2>/dev/null) ]]; then
-    return 0
-  fi
-  local log
+# True when no source is newer than the given output.
+up_to_date() {
+  [[ -f $1 ]] && [[ -z $(find "$ROOT/src" "$ROOT/tools" "$ROOT/assets" "$ROOT"/Directory.* \
+    -newer "$1" -type f -not -path '*/obj/*' -print -quit 2>/dev/null) ]]
+}
+
+# Runs a dotnet command quietly, showing only the errors when it fails.
+quiet_dotnet() {
+  local what=$1 log
+  shift
   log=$(mktemp)
-  if ! dotnet build "$ROOT/$project" -c Release -v q -nologo -tl:off >"$log" 2>&1; then
+  if ! dotnet "$@" -c Release -v q -nologo -tl:off >"$log" 2>&1; then
     grep -E 'error|Error' "$log" | sort -u >&2 || cat "$log" >&2
     rm -f "$log"
-    say "The build of $project failed."
+    say "The $what failed."
     return 1
   fi
   rm -f "$log"
+}
+
+# Builds a project in Release when a source is newer than its output; quiet unless the build fails.
+build_release() {
+  local project=$1 output=$2
+  up_to_date "$output" && return 0
+  quiet_dotnet "build of $project" build "$ROOT/$project"
   touch "$output"
+}
+
+# The runtime identifier of this machine, for code compiled ahead.
+this_runtime() {
+  local os arch
+  case $(uname -s) in Darwin) os=osx ;; MINGW* | MSYS* | CYGWIN*) os=win ;; *) os=linux ;; esac
+  case $(uname -m) in aarch64 | arm64) arch=arm64 ;; *) arch=x64 ;; esac
+  echo "$os-$arch"
+}
+
+# Publishes the game for this machine into a folder, with its code compiled ahead, when a source is newer
+# than it: the title then comes up sooner and the first minutes of play do not stop to compile code.
+publish_game() {
+  local folder=$1
+  up_to_date "$folder/Cinderline.dll" && return 0
+  quiet_dotnet "build of the game" publish "$ROOT/src/Desktop/Desktop.csproj" -r "$(this_runtime)" --self-contained false -o "$folder"
+  touch "$folder/Cinderline.dll"
 }

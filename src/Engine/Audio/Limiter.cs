@@ -62,52 +62,58 @@ internal sealed class Limiter
             master = masterVolume;
         }
 
+        // The state in locals for the loop, which keeps them in registers, and back into the fields at the end.
+        var (masterNow, level, gainNow, holdLeft) = (master, envelope, gain, hold);
+        var (peakSeen, leastGain, limited) = (MeterPeak, MeterGain, MeterLimitedFrames);
         for (var i = 0; i < stereo.Length; i += 2)
         {
-            master += (masterVolume - master) * masterSmoothing;
-            if (MathF.Abs(masterVolume - master) < 1e-6f)
+            masterNow += (masterVolume - masterNow) * masterSmoothing;
+            if (MathF.Abs(masterVolume - masterNow) < 1e-6f)
             {
-                master = masterVolume;
+                masterNow = masterVolume;
             }
 
-            var left = stereo[i] * master;
-            var right = stereo[i + 1] * master;
+            var left = stereo[i] * masterNow;
+            var right = stereo[i + 1] * masterNow;
             var peak = MathF.Max(MathF.Abs(left), MathF.Abs(right));
 
             // The envelope rises at once and holds through a waveform's troughs, so a steady tone gets one steady
             // gain rather than a gain that wobbles with every cycle.
-            if (peak >= envelope)
+            if (peak >= level)
             {
-                envelope = peak;
-                hold = holdFrames;
+                level = peak;
+                holdLeft = holdFrames;
             }
-            else if (hold > 0)
+            else if (holdLeft > 0)
             {
-                hold--;
+                holdLeft--;
             }
             else
             {
-                envelope += (peak - envelope) * release;
-                if (envelope < 1e-6f)
+                level += (peak - level) * release;
+                if (level < 1e-6f)
                 {
-                    envelope = 0;
+                    level = 0;
                 }
             }
 
-            var wanted = envelope > Threshold ? Threshold / envelope : 1;
-            gain = wanted < gain ? gain + ((wanted - gain) * attack) : wanted;
+            var wanted = level > Threshold ? Threshold / level : 1;
+            gainNow = wanted < gainNow ? gainNow + ((wanted - gainNow) * attack) : wanted;
 
             // The smoothed attack lets the first samples of a sudden peak through; this catches them.
-            var applied = peak * gain > Ceiling ? Ceiling / peak : gain;
-            MeterPeak = MathF.Max(MeterPeak, peak);
-            MeterGain = MathF.Min(MeterGain, applied);
-            MeterFrames++;
+            var applied = peak * gainNow > Ceiling ? Ceiling / peak : gainNow;
+            peakSeen = MathF.Max(peakSeen, peak);
+            leastGain = MathF.Min(leastGain, applied);
             if (applied < 1)
             {
-                MeterLimitedFrames++;
+                limited++;
             }
             stereo[i] = Math.Clamp(left * applied, -1, 1);
             stereo[i + 1] = Math.Clamp(right * applied, -1, 1);
         }
+
+        (master, envelope, gain, hold) = (masterNow, level, gainNow, holdLeft);
+        (MeterPeak, MeterGain, MeterLimitedFrames) = (peakSeen, leastGain, limited);
+        MeterFrames += stereo.Length / 2;
     }
 }

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Engine.Audio;
 
@@ -107,57 +106,6 @@ public sealed partial class Mixer
         {
             voice.Free();
         }
-    }
-
-    /// <summary>Mixes a voice at a steady gain to the end of the buffer; true when a one-shot ran out.</summary>
-    private static bool MixSteady(MixerVoice voice, short[] data, int frames, bool stereo, bool loop, float gain, ref double position,
-        double step, Span<float> output)
-    {
-        // A copy the loop can keep in a register rather than in the caller's memory.
-        var at = position;
-        var panLeft = voice.PanLeft;
-        var panRight = voice.PanRight;
-        ref var samples = ref MemoryMarshal.GetArrayDataReference(data);
-        var last = frames > 1 ? (uint)(frames - 1) : 0u;
-        for (var i = 0; i < output.Length; i += 2)
-        {
-            var index = (int)at;
-            if ((uint)index < last)
-            {
-                // Inside the clip both neighbours are there to read, unchecked; its last frame goes the long way.
-                var fraction = (float)(at - index);
-                if (stereo)
-                {
-                    float left = Unsafe.Add(ref samples, 2 * index);
-                    float right = Unsafe.Add(ref samples, (2 * index) + 1);
-                    float nextLeft = Unsafe.Add(ref samples, (2 * index) + 2);
-                    float nextRight = Unsafe.Add(ref samples, (2 * index) + 3);
-                    output[i] += (left + ((nextLeft - left) * fraction)) * gain * panLeft;
-                    output[i + 1] += (right + ((nextRight - right) * fraction)) * gain * panRight;
-                }
-                else
-                {
-                    float sample = Unsafe.Add(ref samples, index);
-                    float nextSample = Unsafe.Add(ref samples, index + 1);
-                    var value = (sample + ((nextSample - sample) * fraction)) * gain;
-                    output[i] += value * panLeft;
-                    output[i + 1] += value * panRight;
-                }
-            }
-            else
-            {
-                AddFrame(data, frames, stereo, loop, at, gain, panLeft, panRight, output, i);
-            }
-
-            if (Advance(ref at, step, frames, loop))
-            {
-                position = at;
-                return true;
-            }
-        }
-
-        position = at;
-        return false;
     }
 
     /// <summary>Adds the voice's frame at the position, read between its two nearest samples, to the output's frame at i.</summary>

@@ -10,6 +10,8 @@ public sealed class RenderSystem : IFrameSystem
     // pass, so that a crowd of shots leaving costs one pass rather than a search of the whole list each.
     readonly List<Renderer?> renderers = [];
     int gaps;
+    // Where the first gap is: the renderers before it keep their places when the gaps close.
+    int firstGap = int.MaxValue;
     // The place of the visibility pass while it runs, and how many of the renderers after it the pass is to
     // leave out, as it always has when one at or before its place was switched off by a visibility listener.
     int passAt = -1;
@@ -56,6 +58,7 @@ public sealed class RenderSystem : IFrameSystem
         renderers[slot] = null;
         r.ListSlot = -1;
         gaps++;
+        firstGap = Math.Min(firstGap, slot);
         if (slot <= passAt) passSkips++;
     }
 
@@ -65,8 +68,9 @@ public sealed class RenderSystem : IFrameSystem
     void CloseGaps()
     {
         if (gaps == 0) return;
-        var w = 0;
-        for (var i = 0; i < renderers.Count; i++)
+        var w = Math.Min(firstGap, renderers.Count);
+        firstGap = int.MaxValue;
+        for (var i = w; i < renderers.Count; i++)
         {
             var r = renderers[i];
             if (r is null) continue;

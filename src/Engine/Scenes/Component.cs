@@ -13,6 +13,9 @@ public abstract partial class Component
     bool running; // between OnEnable and OnDisable
     internal bool StartPending;
     internal bool Started;
+    // Its places in the world's update lists, -1 while out of them, and which of those lists it belongs in.
+    internal int UpdateSlot = -1, LateUpdateSlot = -1, FixedUpdateSlot = -1;
+    internal World.Hooks? Hooks;
 
     public Node Node { get; private set; } = null!;
     public bool IsDestroyed { get; internal set; }

@@ -26,10 +26,10 @@ public sealed partial class World
         Scenes.ActivatePendingScene();
         RunStarts();
         Wait.Scheduler.Serve(WaitPoint.Update);
-        updates.ForEach(static c => c.RunUpdate());
+        updates.Walk();
         Routines.Advance();
         foreach (var s in systems) s.Update();
-        lateUpdates.ForEach(static c => c.RunLateUpdate());
+        lateUpdates.Walk();
         foreach (var s in systems) s.LateUpdate();
     }
 
@@ -63,7 +63,7 @@ public sealed partial class World
             Clock.InPhysicsStep = true;
             Clock.FixedTime += step;
             Wait.Scheduler.Serve(WaitPoint.PhysicsStep);
-            fixedUpdates.ForEach(static c => c.RunFixedUpdate());
+            fixedUpdates.Walk();
             foreach (var s in systems) s.PhysicsStep(step);
             Clock.InPhysicsStep = false;
         }

@@ -13,9 +13,9 @@ public sealed partial class World
     /// <summary>The world of the running host; a bare one is made on first use so that tests can build nodes.</summary>
     public static World Current => current ??= new World();
 
-    readonly UpdateList updates = new();
-    readonly UpdateList lateUpdates = new();
-    readonly UpdateList fixedUpdates = new();
+    readonly UpdateList updates = new(UpdateList.Callback.Update);
+    readonly UpdateList lateUpdates = new(UpdateList.Callback.LateUpdate);
+    readonly UpdateList fixedUpdates = new(UpdateList.Callback.FixedUpdate);
     readonly List<Component> startQueue = [];
     readonly List<Component> starting = [];
     // Systems may be made while the frame walks them (a canvas makes the event system on first use), so the
@@ -71,7 +71,8 @@ public sealed partial class World
 
     internal void Register(Component c)
     {
-        var hooks = Hooks.Of(c.GetType());
+        // Pooled shots and enemies are switched on again and again; each asks the table once.
+        var hooks = c.Hooks ??= Hooks.Of(c.GetType());
         if (hooks.Update) updates.Add(c);
         if (hooks.LateUpdate) lateUpdates.Add(c);
         if (hooks.FixedUpdate) fixedUpdates.Add(c);
@@ -107,7 +108,7 @@ public sealed partial class World
     }
 
     /// <summary>Which callbacks a component type overrides, found once per type.</summary>
-    sealed record Hooks(bool Update, bool LateUpdate, bool FixedUpdate)
+    internal sealed record Hooks(bool Update, bool LateUpdate, bool FixedUpdate)
     {
         static readonly Dictionary<Type, Hooks> cache = [];
 

@@ -117,6 +117,52 @@ public sealed class MixerTests
     }
 
     [Theory]
+    [InlineData(2, false, 1.37f, 0.3f)]
+    [InlineData(1, true, 0.77f, -0.6f)]
+    [InlineData(2, true, 1f, 0f)]
+    [InlineData(1, false, 2.5f, 1f)]
+    public void EachFrameIsReadBetweenItsTwoNearestSamplesAcrossTheClipsEnd(int channels, bool loop, float pitch, float pan)
+    {
+        // Samples of no pattern, so a frame read from a neighbour's place, a swapped side or a wrong fraction shows.
+        const int frames = 1001;
+        var rng = new Random(3);
+        var clip = new AudioClip("noise", Enumerable.Range(0, frames * channels).Select(_ => (float)(rng.NextDouble() - 0.5)).ToArray(), channels);
+        const float volume = 0.5f;
+        var mixer = new Mixer();
+        mixer.Play(clip, volume, pitch, loop, pan);
+        var output = TestClips.Render(mixer, 2400f / Mixer.SampleRate);
+
+        // Frame by frame, as the mixer sums into its cleared buffer: under the limiter's threshold the mix passes through.
+        float At(int frame, int side) => frame < 0 ? 0 : clip.Sample((frame * channels) + (channels == 2 ? side : 0)) * AudioClip.FullScale;
+        var gain = volume * 1f * (1 / AudioClip.FullScale);
+        var pans = new[] { Math.Min(1, 1 - pan), Math.Min(1, 1 + pan) };
+        var step = pitch * (double)clip.SampleRate / Mixer.SampleRate;
+        var position = 0.0;
+        var ended = false;
+        for (var i = 0; i < output.Length / 2; i++)
+        {
+            var index = (int)position;
+            var fraction = (float)(position - index);
+            var next = index + 1 < frames ? index + 1 : loop ? 0 : -1;
+            for (var side = 0; side < 2; side++)
+            {
+                var expected = ended ? 0 : 0f + ((At(index, side) + ((At(next, side) - At(index, side)) * fraction)) * gain * pans[side]);
+                Assert.True(BitConverter.SingleToInt32Bits(expected) == BitConverter.SingleToInt32Bits(output[(2 * i) + side]),
+                    $"frame {i}, side {side}: {output[(2 * i) + side]} where {expected} was due");
+            }
+
+            position += step;
+            if (position >= frames)
+            {
+                ended |= !loop;
+                position %= frames;
+            }
+        }
+
+        Assert.Equal(!loop, ended);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void PauseHoldsVoicesWhereTheyAre(bool wholeMixer)

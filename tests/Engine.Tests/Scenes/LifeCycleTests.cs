@@ -118,4 +118,47 @@ public class LifeCycleTests
         host.Frames(3);
         Assert.Equal(2, host.Host.World.GetSystem<LateSystem>()!.Updates);
     }
+
+    sealed class Ticker(List<int> log, int id) : Component
+    {
+        public Action? During;
+        protected override void Update()
+        {
+            log.Add(id);
+            During?.Invoke();
+        }
+    }
+
+    [Fact]
+    public void Updates_keep_the_order_components_were_switched_on_in_through_crowds_leaving_and_coming_back()
+    {
+        using var host = new TestHost();
+        var log = new List<int>();
+        var tickers = Enumerable.Range(0, 80).Select(i => new Node($"t{i}").AddComponent(new Ticker(log, i))).ToList();
+        List<int> Frame()
+        {
+            log.Clear();
+            host.Frames(1);
+            return [.. log];
+        }
+        Assert.Equal(Enumerable.Range(0, 80), Frame());
+
+        // One switched off during the walk is not called after it; one switched on during it starts with the next walk.
+        tickers[1].During = () =>
+        {
+            tickers[3].Enabled = false;
+            tickers[5].Enabled = false;
+            tickers[5].Enabled = true;
+        };
+        Assert.Equal(Enumerable.Range(0, 80).Where(i => i is not (3 or 5)), Frame());
+        tickers[1].During = null;
+        Assert.Equal(Enumerable.Range(0, 80).Where(i => i != 3).Where(i => i != 5).Append(5), Frame());
+
+        // Most of the crowd leaves between two walks and part of it comes back in another order: the gaps close
+        // while the list is not being walked, and those back come last, in the order they came back.
+        foreach (var t in tickers.Skip(10)) t.Node.SetActive(false);
+        foreach (var i in new[] { 70, 12, 3, 40 }) tickers[i].Node.SetActive(true);
+        tickers[3].Enabled = true;
+        Assert.Equal([0, 1, 2, 4, 6, 7, 8, 9, 5, 70, 12, 40, 3], Frame());
+    }
 }
