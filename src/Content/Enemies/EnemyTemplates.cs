@@ -27,10 +27,12 @@ public static class EnemyTemplates
     }
 
     static readonly Dictionary<string, SkeletonData> rigs = [];
+    static readonly Dictionary<string, (Engine.Audio.AudioSystem Audio, CharacterSoundData Data)> voices = [];
 
     static EnemyTemplates() => Statics.OnReset(() =>
     {
         lock (rigs) rigs.Clear();
+        lock (voices) voices.Clear();
     });
 
     /// <summary>
@@ -46,6 +48,24 @@ public static class EnemyTemplates
         }
     }
 
+    /// <summary>
+    /// A kind's sounds, looked up with its first enemy and shared by every later one of the same game (clips still
+    /// being made reach them all when they are done): building an enemy need not look its voice up again.
+    /// </summary>
+    static CharacterSoundData SoundsOf(EnemyKind kind)
+    {
+        var audio = Engine.Audio.AudioSystem.Current;
+        lock (voices)
+        {
+            if (voices.TryGetValue(kind.Address, out var kept) && kept.Audio == audio) return kept.Data;
+        }
+        var data = kind.Sounds?.Invoke() ?? Sounds(kind.Rig);
+        // Looked up before the sound catalogue was in, the voice would stay silent for good: it is looked up again.
+        if (audio.RecipeOf(EnemySounds.Hit) is null) return data;
+        lock (voices) voices[kind.Address] = (audio, data);
+        return data;
+    }
+
     public static Node Build(EnemyKind kind)
     {
         var node = new Node(kind.Address) { Tag = kind.Tag, Layer = Layers.Get(Layer) };
@@ -57,7 +77,7 @@ public static class EnemyTemplates
         enemy.attackAnims = kind.AttackAnims;
         // Shots go where the shoot point looks; the rig's points look at the train.
         enemy.manuallyShootDirection = Vector2.Zero;
-        enemy.soundData = kind.Sounds?.Invoke() ?? Sounds(kind.Rig);
+        enemy.soundData = SoundsOf(kind);
         node.AddComponent(enemy);
         node.AddComponent(new Rigidbody { BodyType = RigidbodyType.Dynamic, GravityScale = 0, Constraints = RigidbodyConstraints.FreezeRotation });
         node.AddComponent(new BoxCollider { Size = kind.Size, Offset = new Vector2(0, kind.Size.Y / 2), IsTrigger = true });

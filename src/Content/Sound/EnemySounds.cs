@@ -98,11 +98,37 @@ public static class EnemySounds
     /// </summary>
     public static void Fill(Action<AudioClip[]> set, params string[] addresses)
     {
+        var audio = AudioSystem.Current;
+        if (addresses.Length == 1 && Made(audio, addresses[0]) is { } made)
+        {
+            set(made);
+            return;
+        }
         var now = Clips(addresses);
         set(now);
-        var audio = AudioSystem.Current;
         var known = addresses.Where(a => audio.RecipeOf(a) is not null).ToArray();
         if (now.Length < known.Length) Later(audio, set, known).Forget();
+        else if (addresses.Length == 1 && now.Length == 1) Keep(audio, addresses[0], now);
+    }
+
+    // The whole clips of one address, once made: every enemy a fight adds to its pool builds its weapons and
+    // voices again, and looking the clips up anew each time was a good part of what building one cost.
+    static readonly Dictionary<string, AudioClip[]> made = new(StringComparer.Ordinal);
+    static AudioSystem? madeBy;
+
+    static AudioClip[]? Made(AudioSystem audio, string address)
+    {
+        lock (made) return madeBy == audio && made.TryGetValue(address, out var clips) ? clips : null;
+    }
+
+    static void Keep(AudioSystem audio, string address, AudioClip[] clips)
+    {
+        lock (made)
+        {
+            if (madeBy != audio) made.Clear();
+            madeBy = audio;
+            made[address] = clips;
+        }
     }
 
     static async Task Later(AudioSystem audio, Action<AudioClip[]> set, string[] addresses) =>

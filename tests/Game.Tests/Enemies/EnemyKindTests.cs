@@ -16,6 +16,44 @@ public class EnemyKindTests
         Assert.True(enemy.GetPosition().X - rig.Train.GetPosition().X < 30, "it hurt the train without coming closer");
     }
 
+    [Fact]
+    public void Every_enemy_of_a_kind_speaks_and_fires_with_the_clips_of_the_game_it_is_in()
+    {
+        // Two games in a row: an enemy of the second must not keep clips of the first's sound system.
+        for (var game = 0; game < 2; game++)
+        {
+            using var rig = new EnemyRig();
+            var audio = Engine.Audio.AudioSystem.Current;
+            // Built before the sounds are known, an enemy has none, and that must not stick to its kind.
+            EnemyKinds.All.Select(Build).ToList();
+            foreach (var (address, recipe) in Content.Sound.EnemySounds.All) audio.Register(address, recipe);
+            // The first enemies are built while their clips are still being made, the later ones after.
+            var made = audio.PreloadAll();
+            var first = EnemyKinds.All.Select(Build).ToList();
+            Assert.True(rig.RunUntil(() => made.IsCompleted, 30), "the enemy sounds were never made");
+            rig.Seconds(0.1f);
+            var later = EnemyKinds.All.Select(Build).ToList();
+
+            foreach (var (kind, enemy) in EnemyKinds.All.Zip(later))
+            {
+                var voice = enemy.soundData!;
+                Assert.Equal([audio.Get(Content.Sound.EnemySounds.Growl(kind.Rig))!], voice.growSFXs);
+                Assert.Equal([audio.Get(Content.Sound.EnemySounds.Hurt(kind.Rig))!], voice.hurtSFXs);
+                Assert.Equal([audio.Get(Content.Sound.EnemySounds.Die(kind.Rig))!], voice.dieSFXs);
+                Assert.Equal([audio.Get(Content.Sound.EnemySounds.Hit)!], voice.getHitSFXs);
+            }
+            foreach (var (before, after) in first.Zip(later))
+            {
+                Assert.Equal(after.soundData!.dieSFXs, before.soundData!.dieSFXs);
+                var guns = after.weapons.OfType<GunBase>().ToList();
+                Assert.Equal(guns.Select(g => g.fireSFXs), before.weapons.OfType<GunBase>().Select(g => g.fireSFXs));
+                Assert.All(guns, g => Assert.Same(audio.Get(Assert.Single(g.fireSFXs).Name), g.fireSFXs[0]));
+            }
+        }
+
+        static EnemyBase Build(EnemyKind kind) => Registry.Get<Template>(kind.Address).Instantiate().GetComponent<EnemyBase>()!;
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void An_enemy_can_be_shot_dead_and_its_death_is_counted(int id)
