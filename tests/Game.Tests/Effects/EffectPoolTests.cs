@@ -26,6 +26,27 @@ public class EffectPoolTests
     }
 
     [Fact]
+    public void An_effect_shown_on_an_owner_rides_with_it_unless_the_owner_is_gone_when_it_is_handed_out()
+    {
+        using var rig = new EffectRig();
+        var owner = new Node("Owner") { Position = new Vector3(1, 0, 0) };
+        var gone = new Node("Gone");
+        rig.Pool.ShowOn(1, new Vector3(2, 1, 0), owner);
+        rig.Pool.ShowOn(1, new Vector3(-2, 1, 0), gone);
+        Node.Destroy(gone);
+        rig.Frames(3);
+
+        var shown = rig.Pool.Node.Children.Select(c => c.GetComponent<EffectAbstract>()!).Where(e => e.IsUsing()).ToList();
+        Assert.Equal(2, shown.Count);
+        var riding = Assert.Single(shown, e => e.Node.Position == new Vector3(2, 1, 0));
+        var left = Assert.Single(shown, e => e.Node.Position == new Vector3(-2, 1, 0));
+        owner.Position = new Vector3(4, 0, 0);
+        rig.Frames(1);
+        Assert.Equal(new Vector3(5, 1, 0), riding.Node.Position);
+        Assert.Equal(new Vector3(-2, 1, 0), left.Node.Position);
+    }
+
+    [Fact]
     public void A_start_the_effect_does_not_answer_leaves_it_hidden_and_free()
     {
         using var rig = new EffectRig();

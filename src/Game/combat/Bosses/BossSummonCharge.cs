@@ -130,13 +130,7 @@ public abstract class BossSummonCharge : CharacterBehaviour
                 token.ThrowIfCancellationRequested();
                 if (minion.isDead) continue;
                 allies.Add(minion);
-                var node = minion.Node;
-                var at = minion.GetPosition();
-                EffectSpawner.Instance?.Get(AppearEffect, e =>
-                {
-                    e.Active(at);
-                    if (node.Exists()) e.SetParent(node);
-                });
+                EffectSpawner.Instance?.ShowOn(AppearEffect, minion.GetPosition(), minion.Node);
                 await Wait.Delay(MinionInterval, token);
             }
         }

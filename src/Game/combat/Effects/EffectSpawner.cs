@@ -18,7 +18,15 @@ public sealed class EffectSpawner : SpawnerBase<EffectAbstract>
     /// <summary>Shows the effect with a text at a place, such as a damage number.</summary>
     public void Show(int id, Vector3 at, string text) => Get(id, at, text, showText);
 
+    /// <summary>Shows the effect at a place and has it ride along with the owner, if the owner is still there by then.</summary>
+    public void ShowOn(int id, Vector3 at, Node? owner) => Get(id, at, owner, showOn);
+
     static readonly Action<EffectAbstract, Vector3, object?> showAt = static (e, at, _) => e.Active(at);
+    static readonly Action<EffectAbstract, Vector3, object?> showOn = static (e, at, owner) =>
+    {
+        e.Active(at);
+        if (owner is Node node && node.Exists()) e.SetParent(node);
+    };
     static readonly Action<EffectAbstract, Vector3, object?> showText = static (e, at, text) => e.Active(at, (string)text!);
 
     public override bool IsActive(EffectAbstract t) => t.IsUsing();

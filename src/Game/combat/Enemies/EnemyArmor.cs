@@ -34,11 +34,6 @@ public class EnemyArmor : Component
         var at = Node.Position;
         var sprite = Node.GetComponentInChildren<SpriteRenderer>(true)?.Sprite;
         ObjectSpawner.Instance?.Get(FallingPieceObject, piece => piece.GetComponent<HatEffect>()?.SetUp(at, sprite!));
-        var wearer = character?.Node;
-        EffectSpawner.Instance?.Get(BreakEffect, e =>
-        {
-            e.Active(at);
-            if (wearer.Exists()) e.SetParent(wearer!);
-        });
+        EffectSpawner.Instance?.ShowOn(BreakEffect, at, character?.Node);
     }
 }

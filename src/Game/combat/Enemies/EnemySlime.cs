@@ -7,13 +7,7 @@ public class EnemySlime : EnemyBase
 
     public override void OnDead()
     {
-        var at = GetMidTransform().Position;
-        var owner = Node;
-        EffectSpawner.Instance?.Get(SplashEffect, e =>
-        {
-            e.Active(at);
-            if (owner.Exists()) e.SetParent(owner);
-        });
+        EffectSpawner.Instance?.ShowOn(SplashEffect, GetMidTransform().Position, Node);
         base.OnDead();
     }
 }

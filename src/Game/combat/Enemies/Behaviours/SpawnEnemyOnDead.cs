@@ -30,12 +30,7 @@ public class SpawnEnemyOnDead : CharacterBehaviour
         if (!active) return;
         isTriggered = true;
         var at = character.GetPosition();
-        var owner = character.Node;
-        EffectSpawner.Instance?.Get(spawnEffect, e =>
-        {
-            e.Active(at);
-            if (owner.Exists()) e.SetParent(owner);
-        });
+        EffectSpawner.Instance?.ShowOn(spawnEffect, at, character.Node);
         var level = (character as EnemyBase)?.enemyLevel ?? 0;
         var generator = (Game.Controller.Instance?.gameController as RunnerGameController)?.enemyGenerator;
         if (generator is null) return;
