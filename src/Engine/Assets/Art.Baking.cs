@@ -99,6 +99,7 @@ public static partial class Art
 
     static async Task RunJob(State s, Task previous, List<ArtEntry> wanted)
     {
+        byte[]? buffer = null;
         try
         {
             try { await previous; }
@@ -121,7 +122,9 @@ public static partial class Art
             var plan = await Task.Run(() => AtlasBuilder.Plan(atlas.Scale, existing, targets, pageSize));
             if (s != state) return;
             // One page's pixels at a time, in one buffer: each new page becomes a texture before the next is drawn.
-            byte[]? buffer = null;
+            // Bakes queued one behind another (the start's) hand it on rather than leave one behind each.
+            buffer = s.SparePage;
+            s.SparePage = null;
             long sent = 0;
             var placements = new List<AtlasBuilder.Placement>();
             foreach (var work in plan)
@@ -138,6 +141,8 @@ public static partial class Art
                 if (s != state) return;
                 sent += Upload(atlas, work, pixels, result, device);
                 placements.AddRange(result.Placements);
+                // This method's locals live on while it waits, so what the collection below should free is let go here.
+                pixels = null;
                 if (sent < UploadBytesPerFrame) continue;
                 sent = 0;
                 // Work resumed from a worker waits its first frame inside the frame it runs in, so the count decides.
@@ -154,11 +159,17 @@ public static partial class Art
                 placed.Add(p.Entry);
             }
             if (full) Swap(s, atlas, placed, device);
-            if (plan.Any(w => w.IsNew) && s.JobsInFlight == 1) LetGarbageGo();
+            if (plan.Any(w => w.IsNew) && s.JobsInFlight == 1)
+            {
+                buffer = s.SparePage = null;
+                LetGarbageGo();
+            }
         }
         finally
         {
             s.JobsInFlight--;
+            if (s.JobsInFlight == 0) s.SparePage = null;
+            else if (buffer is not null) s.SparePage = buffer;
         }
     }
 

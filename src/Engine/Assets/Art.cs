@@ -17,6 +17,9 @@ public static partial class Art
         public ArtAtlas? Atlas;
         public Task Tail = Task.CompletedTask;
         public int JobsInFlight;
+
+        /// <summary>The page buffer of a bake that ended with another queued behind it, for that one to draw in.</summary>
+        public byte[]? SparePage;
     }
 
     static State state = new();

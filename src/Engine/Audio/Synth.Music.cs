@@ -18,6 +18,17 @@ public static partial class Synth
     /// </summary>
     public static AudioClip Render(MusicRecipe recipe, string name)
     {
+        float[]? mix = null;
+        return Render(recipe, name, ref mix);
+    }
+
+    /// <summary>
+    /// Renders a piece of music mixing in <paramref name="mix"/> when it is long enough (whatever it holds), or in
+    /// a new buffer left there for the next piece: a theme's full-precision mix is twice the size of its clip, and
+    /// one buffer used for piece after piece leaves no such mix behind for each.
+    /// </summary>
+    internal static AudioClip Render(MusicRecipe recipe, string name, ref float[]? mix)
+    {
         ArgumentNullException.ThrowIfNull(recipe);
         var score = new Score(recipe);
         var events = new List<(int Frame, SoundLayer Layer)>();
@@ -38,17 +49,19 @@ public static partial class Synth
             end = Math.Max(end, score.FrameAt(hit.Step) + hit.Sound.Length);
         }
 
-        var samples = new float[end * 2];
+        if (mix is null || mix.Length < end * 2) mix = new float[end * 2];
+        else Array.Clear(mix, 0, end * 2);
+        var samples = mix.AsSpan(0, end * 2);
         for (var i = 0; i < events.Count; i++)
         {
             var (frame, layer) = events[i];
-            RenderLayer(layer, samples.AsSpan(frame * 2), 2, NoiseSource.Seed(recipe.Seed, i), 1);
+            RenderLayer(layer, samples[(frame * 2)..], 2, NoiseSource.Seed(recipe.Seed, i), 1);
         }
 
         var variation = new NoiseSource(NoiseSource.Seed(recipe.Seed, -1));
         foreach (var hit in drums)
         {
-            AddDrum(samples.AsSpan(score.FrameAt(hit.Step) * 2), hit.Sound, hit.Velocity * (1 + (DrumVariation * variation.Next())));
+            AddDrum(samples[(score.FrameAt(hit.Step) * 2)..], hit.Sound, hit.Velocity * (1 + (DrumVariation * variation.Next())));
         }
 
         var loop = Fold(samples, score.LoopFrames * 2);
@@ -98,13 +111,13 @@ public static partial class Synth
     }
 
     // Adds everything past the loop's end back onto its start, as many times round as it reaches, in place.
-    private static Span<float> Fold(float[] samples, int loopLength)
+    private static Span<float> Fold(Span<float> samples, int loopLength)
     {
         for (var i = loopLength; i < samples.Length; i++)
         {
             samples[i % loopLength] += samples[i];
         }
 
-        return samples.AsSpan(0, loopLength);
+        return samples[..loopLength];
     }
 }

@@ -21,13 +21,18 @@ public sealed class SynthCache
     private readonly SemaphoreSlim musicTurns = new(MusicAtOnce);
     private int musicMaking;
 
+    // A finished piece's mix is kept for the next while more music is still to make and let go with the last,
+    // so the start, which asks for every theme at once, does not leave a whole theme's mix behind for each.
+    private readonly Stack<float[]> spareMixes = [];
+    private int musicWaiting;
+
     /// <summary>The most pieces of music that were being made at the same moment so far.</summary>
     public int MostMusicAtOnce { get; private set; }
 
     public Task<AudioClip> GetAsync(string name, SoundRecipe recipe)
     {
         ArgumentNullException.ThrowIfNull(recipe);
-        return Get(name, () => Task.FromResult(Synth.Render(recipe, name)));
+        return Get(name, () => Task.FromResult(Synth.Render(recipe, name)), music: false);
     }
 
     public Task<AudioClip> GetAsync(string name, MusicRecipe recipe)
@@ -36,17 +41,27 @@ public sealed class SynthCache
         return Get(name, async () =>
         {
             await musicTurns.WaitAsync().ConfigureAwait(false);
+            float[]? mix = null;
             try
             {
-                lock (gate) MostMusicAtOnce = Math.Max(MostMusicAtOnce, ++musicMaking);
-                return Synth.Render(recipe, name);
+                lock (gate)
+                {
+                    MostMusicAtOnce = Math.Max(MostMusicAtOnce, ++musicMaking);
+                    spareMixes.TryPop(out mix);
+                }
+                return Synth.Render(recipe, name, ref mix);
             }
             finally
             {
-                lock (gate) musicMaking--;
+                lock (gate)
+                {
+                    musicMaking--;
+                    if (--musicWaiting == 0) spareMixes.Clear();
+                    else if (mix is not null) spareMixes.Push(mix);
+                }
                 musicTurns.Release();
             }
-        });
+        }, music: true);
     }
 
     /// <summary>The clip, if it has finished rendering.</summary>
@@ -59,13 +74,14 @@ public sealed class SynthCache
         }
     }
 
-    private Task<AudioClip> Get(string name, Func<Task<AudioClip>> render)
+    private Task<AudioClip> Get(string name, Func<Task<AudioClip>> render, bool music)
     {
         ArgumentNullException.ThrowIfNull(name);
         lock (gate)
         {
             if (!clips.TryGetValue(name, out var task))
             {
+                if (music) musicWaiting++;
                 task = Task.Run(render);
                 clips.Add(name, task);
             }

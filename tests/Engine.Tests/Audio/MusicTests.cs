@@ -59,6 +59,27 @@ public sealed class MusicTests
         }
     }
 
+    /// <summary>
+    /// A mix buffer handed on from an earlier piece still holds that piece: the music made in it must be the same
+    /// as in a fresh one, whether the buffer is longer than needed (kept for the next piece) or too short (replaced).
+    /// </summary>
+    [Theory]
+    [InlineData(2.0, true)]
+    [InlineData(0.5, false)]
+    public void MusicMadeInAUsedMixIsTheSameAsInAFreshOne(double sizeOverNeeded, bool kept)
+    {
+        var fresh = Synth.Render(RingingPastTheEnd, "fresh").ToSamples();
+        var used = new float[(int)(fresh.Length * sizeOverNeeded)];
+        Array.Fill(used, 0.75f);
+        float[]? mix = used;
+
+        var again = Synth.Render(RingingPastTheEnd, "again", ref mix);
+
+        Assert.Equal(fresh, again.ToSamples());
+        Assert.Equal(kept, ReferenceEquals(used, mix));
+        Assert.True(mix!.Length >= fresh.Length);
+    }
+
     [Fact]
     public void LoopedInTheMixerPlaysOnWithoutAJump()
     {

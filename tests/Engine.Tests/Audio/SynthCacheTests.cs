@@ -26,12 +26,13 @@ public sealed class SynthCacheTests
     public async Task MakesOnlyAFewPiecesOfMusicAtOnceAndEveryOneInTheEnd()
     {
         var cache = new SynthCache();
-        var tune = ExampleRecipes.Chase with { Bars = 1, MinSeconds = 0 };
-        var count = SynthCache.MusicAtOnce * 3;
-        var clips = await Task.WhenAll(Enumerable.Range(0, count).Select(i => cache.GetAsync($"tune{i}", tune with { Seed = i })));
+        // Tunes of different lengths, so a piece is made in a mix left by a longer or a shorter one.
+        var tunes = Enumerable.Range(0, SynthCache.MusicAtOnce * 3)
+            .Select(i => ExampleRecipes.Chase with { Bars = 1 + (i % 3), MinSeconds = 0, Seed = i }).ToArray();
+        var clips = await Task.WhenAll(tunes.Select((tune, i) => cache.GetAsync($"tune{i}", tune)));
 
-        Assert.Equal(Enumerable.Range(0, count).Select(i => $"tune{i}"), clips.Select(c => c.Name));
+        Assert.Equal(tunes.Select((_, i) => $"tune{i}"), clips.Select(c => c.Name));
         Assert.InRange(cache.MostMusicAtOnce, 1, SynthCache.MusicAtOnce);
-        Assert.Equal(Synth.Render(tune with { Seed = count - 1 }, "last").ToSamples(), clips[^1].ToSamples());
+        for (var i = 0; i < tunes.Length; i++) Assert.Equal(Synth.Render(tunes[i], "direct").ToSamples(), clips[i].ToSamples());
     }
 }

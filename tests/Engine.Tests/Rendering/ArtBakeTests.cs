@@ -243,6 +243,29 @@ public class ArtBakeTests
     }
 
     [Fact]
+    public void A_bake_queued_behind_another_draws_a_clean_page_in_the_buffer_the_first_hands_on()
+    {
+        var device = new RecordingDevice();
+        using var host = new TestHost(graphics: device);
+        // The first page is filled where the second has nothing, so a buffer handed on uncleared shows on the second.
+        Art.Register("wide", TestArt.Box(300, 40), new ArtOptions { Sheet = "a", Flashes = false });
+        Art.Register("tall", TestArt.Box(10, 200), new ArtOptions { Sheet = "b", Flashes = false });
+        var first = Art.BakeAsync(["wide"]);
+        var second = Art.BakeAsync(["tall"]);
+        TestArt.Await(host, Task.WhenAll(first, second));
+
+        var tall = Art.Get("tall");
+        Assert.NotSame(Art.Get("wide").Texture, tall.Texture);
+        var page = device.PixelsOf(tall.Texture);
+        var own = tall.Pixels.Inflate(Art.Extrude);
+        var width = tall.Texture.Width;
+        var strays = Enumerable.Range(0, page.Length / 4)
+            .Count(i => page[(i * 4) + 3] != 0 && !own.Contains(new Vector2((i % width) + 0.5f, (i / width) + 0.5f)));
+        Assert.Equal(0, strays);
+        Assert.Equal(255, page[(((int)tall.Pixels.Y + 100) * width + (int)tall.Pixels.X + 5) * 4 + 3]);
+    }
+
+    [Fact]
     public void A_bake_that_makes_pages_gives_its_garbage_back_once_done()
     {
         using var host = new TestHost(graphics: new RecordingDevice());
