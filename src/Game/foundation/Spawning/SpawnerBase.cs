@@ -64,7 +64,17 @@ public abstract class SpawnerBase<T> : Component where T : class
     public async Task<T> GetAsync(int index)
     {
         EnsureLists();
-        var template = await LoadTemplate(index, RequestToken);
+        var token = RequestToken;
+        Template template;
+        if (index >= 0 && index < ops!.Count && ops[index] is { IsCompletedSuccessfully: true } load)
+        {
+            // The template is in: the copy is handed out at the next update point, as after the load, with no
+            // task of its own for that wait.
+            await Wait.Until(loaded, token);
+            status![index] = 2;
+            template = load.Result;
+        }
+        else template = await LoadTemplate(index, token);
         return HandOut(index, template);
     }
 

@@ -32,8 +32,7 @@ public partial class RunnerGameController
     {
         var gunner = players.Count > 0 ? players[0] : null;
         if (gunner is null || ObjectSpawner.Instance is not { } spawner) return;
-        spawner.Get(CoinOrbTemplate, node => node.GetComponent<CoinOrb>()?.SetUp(from, gunner.GetMidTransform(),
-            Rng.Shared.Range(0.7f, 1f), _ => CollectCoin(gunner, value)));
+        CoinFlight.Send(this, spawner, from, gunner, value);
     }
 
     /// <summary>A coin orb reached the gunner: the run's coins grow and the HUD hears of it.</summary>
