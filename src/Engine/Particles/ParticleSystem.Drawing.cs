@@ -33,11 +33,17 @@ public sealed partial class ParticleSystem
         }
     }
 
+    // A curve never changes once made, so its largest size is looked for once, not at every visibility pass.
+    FloatCurve? sizedCurve;
+    float sizedFactor;
+
     float MaxSizeFactor()
     {
         if (SizeOverLifetime is not { } curve) return 1f;
+        if (curve == sizedCurve) return sizedFactor;
         var f = 0f;
         for (var i = 0; i <= 8; i++) f = MathF.Max(f, MathF.Abs(curve.Evaluate(i / 8f)));
+        (sizedCurve, sizedFactor) = (curve, f);
         return f;
     }
 

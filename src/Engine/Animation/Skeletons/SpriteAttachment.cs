@@ -4,7 +4,7 @@ namespace Engine.Animation;
 
 /// <summary>
 /// A sprite on a bone, offset, turned and scaled relative to the bone. Its size is the sprite's world size unless
-/// given. Corners are worked out from the sprite at each draw, so a sprite that is baked again is drawn right.
+/// given. Corners follow the sprite's size and pivot at each draw, so a sprite that is baked again is drawn right.
 /// </summary>
 public sealed class SpriteAttachment(string name, Sprite sprite) : Attachment(name)
 {
@@ -32,12 +32,23 @@ public sealed class SpriteAttachment(string name, Sprite sprite) : Attachment(na
     public void ComputeCorners(Span<Vector2> corners)
     {
         var size = Size ?? Sprite.WorldSize;
-        var min = -Sprite.Pivot * size;
-        var max = min + size;
-        var m = LocalTransform;
-        corners[0] = Vector2.Transform(min, m);
-        corners[1] = Vector2.Transform(new Vector2(max.X, min.Y), m);
-        corners[2] = Vector2.Transform(max, m);
-        corners[3] = Vector2.Transform(new Vector2(min.X, max.Y), m);
+        var pivot = Sprite.Pivot;
+        // Worked out again only when the sprite comes back from a bake at another size; one object, swapped whole.
+        if (known is not { } k || k.Size != size || k.Pivot != pivot)
+        {
+            var min = -pivot * size;
+            var max = min + size;
+            var m = LocalTransform;
+            known = k = new Corners(size, pivot, Vector2.Transform(min, m), Vector2.Transform(new Vector2(max.X, min.Y), m),
+                Vector2.Transform(max, m), Vector2.Transform(new Vector2(min.X, max.Y), m));
+        }
+        corners[0] = k.LowerLeft;
+        corners[1] = k.LowerRight;
+        corners[2] = k.UpperRight;
+        corners[3] = k.UpperLeft;
     }
+
+    Corners? known;
+
+    sealed record Corners(Vector2 Size, Vector2 Pivot, Vector2 LowerLeft, Vector2 LowerRight, Vector2 UpperRight, Vector2 UpperLeft);
 }
