@@ -116,6 +116,16 @@ public static class EnemySounds
     static readonly Dictionary<string, AudioClip[]> made = new(StringComparer.Ordinal);
     static AudioSystem? madeBy;
 
+    // An ended game's sound system, with every clip it made, must not stay reachable through these.
+    static EnemySounds() => Statics.OnReset(() =>
+    {
+        lock (made)
+        {
+            made.Clear();
+            madeBy = null;
+        }
+    });
+
     static AudioClip[]? Made(AudioSystem audio, string address)
     {
         lock (made) return madeBy == audio && made.TryGetValue(address, out var clips) ? clips : null;

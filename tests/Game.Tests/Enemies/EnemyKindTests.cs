@@ -54,6 +54,29 @@ public class EnemyKindTests
         static EnemyBase Build(EnemyKind kind) => Registry.Get<Template>(kind.Address).Instantiate().GetComponent<EnemyBase>()!;
     }
 
+    [Fact]
+    public void An_ended_game_leaves_its_sound_system_and_clips_to_be_collected()
+    {
+        var ended = PlayAGameWithEnemies();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(ended.IsAlive, "the ended game's sound system is still reachable");
+
+        // Its own frame, so no local of it keeps the game alive while the test looks.
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static WeakReference PlayAGameWithEnemies()
+        {
+            using var rig = new EnemyRig();
+            var audio = Engine.Audio.AudioSystem.Current;
+            foreach (var (address, recipe) in Content.Sound.EnemySounds.All) audio.Register(address, recipe);
+            var made = audio.PreloadAll();
+            Assert.True(rig.RunUntil(() => made.IsCompleted, 30), "the enemy sounds were never made");
+            foreach (var kind in EnemyKinds.All) Registry.Get<Template>(kind.Address).Instantiate();
+            return new WeakReference(audio);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void An_enemy_can_be_shot_dead_and_its_death_is_counted(int id)
