@@ -116,6 +116,16 @@ public static class EnemySounds
     static readonly Dictionary<string, AudioClip[]> made = new(StringComparer.Ordinal);
     static AudioSystem? madeBy;
 
+    // A new game lets the last one's sound system and its clips go at once.
+    static EnemySounds() => Statics.OnReset(() =>
+    {
+        lock (made)
+        {
+            made.Clear();
+            madeBy = null;
+        }
+    });
+
     static AudioClip[]? Made(AudioSystem audio, string address)
     {
         lock (made) return madeBy == audio && made.TryGetValue(address, out var clips) ? clips : null;
