@@ -25,8 +25,10 @@ public static class BenchCommand
         var logic = new Option<bool>("--logic") { Description = "Only times the fight's logic, normal and with ten times the crowd, as the full benchmark does" };
         var firstPlay = new Option<bool>("--first-play") { Description = "Only plays the first minute of a new game and lists its worst frames with what happened in them" };
         var memory = new Option<bool>("--memory") { Description = "Only plays the games of the peak memory, with where it comes from" };
-        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches, allocations, firstPlay, memory, logic };
+        var leftover = new Option<int>("--leftover") { Description = "Only plays the first play and tells what it leaves reachable, then waits this many seconds for a heap snapshot" };
+        var command = new Command("bench", "Measures speed and memory in the heaviest fight") { profile, draw, batches, allocations, firstPlay, memory, logic, leftover };
         command.SetAction(r => r.GetValue(logic) ? LogicBench.Run() : r.GetValue(firstPlay) ? FirstPlayReport.Run() : r.GetValue(batches) ? Batches()
+            : r.GetValue(leftover) is > 0 and var wait ? LeftoverProbe.Run(() => FirstPlay(), wait)
             : r.GetValue(allocations) is > 0 and var frames ? AllocationRun.Run(frames, r.GetValue(draw))
             : r.GetValue(memory) ? MemoryProbe.Run(("first play", () => FirstPlay()), ("fight", () => SteadyFight()), ("fight logic", () => LogicSeconds(1)))
             : r.GetValue(profile) is > 0 and var scale ? Profile(scale, r.GetValue(draw)) : Run());
