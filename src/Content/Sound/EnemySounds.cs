@@ -116,7 +116,7 @@ public static class EnemySounds
     static readonly Dictionary<string, AudioClip[]> made = new(StringComparer.Ordinal);
     static AudioSystem? madeBy;
 
-    // An ended game's sound system, with every clip it made, must not stay reachable through these.
+    // A new game lets the last one's sound system and its clips go at once.
     static EnemySounds() => Statics.OnReset(() =>
     {
         lock (made)
