@@ -70,8 +70,8 @@ public class EnemyKindTests
             using var rig = new EnemyRig();
             var audio = Engine.Audio.AudioSystem.Current;
             foreach (var (address, recipe) in Content.Sound.EnemySounds.All) audio.Register(address, recipe);
-            var made = audio.PreloadAll();
-            Assert.True(rig.RunUntil(() => made.IsCompleted, 30), "the enemy sounds were never made");
+            // The clips are kept for later enemies only once all are made; they are made on workers, whatever the frames.
+            Assert.True(audio.PreloadAll().Wait(TimeSpan.FromMinutes(2)), "the enemy sounds were never made");
             foreach (var kind in EnemyKinds.All) Registry.Get<Template>(kind.Address).Instantiate();
             return new WeakReference(audio);
         }
