@@ -30,7 +30,8 @@ public class EnemyKindTests
             // The first enemies are built while their clips are still being made, the later ones after.
             var made = audio.PreloadAll();
             var first = EnemyKinds.All.Select(Build).ToList();
-            Assert.True(rig.RunUntil(() => made.IsCompleted, 30), "the enemy sounds were never made");
+            // Made on workers, whatever the frames: frames run far faster than they under load.
+            Assert.True(Made(made), "the enemy sounds were never made");
             rig.Seconds(0.1f);
             var later = EnemyKinds.All.Select(Build).ToList();
 
@@ -52,6 +53,7 @@ public class EnemyKindTests
         }
 
         static EnemyBase Build(EnemyKind kind) => Registry.Get<Template>(kind.Address).Instantiate().GetComponent<EnemyBase>()!;
+        static bool Made(Task sounds) => sounds.Wait(TimeSpan.FromMinutes(2));
     }
 
     [Fact]
