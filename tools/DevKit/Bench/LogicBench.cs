@@ -4,15 +4,18 @@ using DevKit.Commands;
 namespace DevKit.Bench;
 
 /// <summary>
-/// The fight's logic alone, at the normal crowd and at ten times it, as the full benchmark plays it but without
-/// its other measures, so that a change to the engine's per-frame work can be weighed in a few minutes. The
-/// fight has heavier and lighter spells as the pack closes in and is shot down, which ten seconds of it do not
-/// even out: five times as many frames are timed, in blocks of ten seconds whose times are listed, so that a
-/// change can be told from the fight's own swings and from the machine's load.
+/// The fight's logic alone, at the normal crowd and at ten times it, timed as the full benchmark times it but
+/// without its other measures, so that a change to the engine's per-frame work can be weighed in a few minutes.
+/// The fight has heavier and lighter spells as the pack closes in and is shot down, which ten seconds of it do
+/// not even out: fifty seconds are timed, in blocks of ten seconds whose times are listed, so that a change can
+/// be told from the fight's own swings and from the machine's load.
 /// </summary>
 public static class LogicBench
 {
-    const int Warm = 120, Settle = 60, Frames = 3000, Block = 600;
+    const int Warm = 120, Settle = 60, Block = 600;
+
+    /// <summary>Frames timed at each crowd: fifty seconds of the fight.</summary>
+    public const int Frames = 3000;
 
     public static int Run()
     {
@@ -39,7 +42,8 @@ public static class LogicBench
         return 0;
     }
 
-    static (double Seconds, double[] BlocksMs, double PauseMs, string Collections) Seconds(int scale)
+    /// <summary>Wall seconds for the timed frames of the fight's logic alone, with nothing drawn, and what the collector did meanwhile.</summary>
+    public static (double Seconds, double[] BlocksMs, double PauseMs, string Collections) Seconds(int scale)
     {
         using var game = FightBench.Start(draw: false, scale);
         for (var i = 0; i < Settle; i++) game.Frame();

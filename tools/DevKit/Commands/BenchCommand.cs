@@ -13,7 +13,7 @@ namespace DevKit.Commands;
 /// </summary>
 public static class BenchCommand
 {
-    const int Warm = 120, Timed = 300, LogicFrames = 600;
+    const int Warm = 120, Timed = 300;
     const int Runs = 50;
 
     public static Command Create()
@@ -30,7 +30,7 @@ public static class BenchCommand
         command.SetAction(r => r.GetValue(logic) ? LogicBench.Run() : r.GetValue(firstPlay) ? FirstPlayReport.Run() : r.GetValue(batches) ? Batches()
             : r.GetValue(leftover) is > 0 and var wait ? LeftoverProbe.Run(() => FirstPlay(), wait)
             : r.GetValue(allocations) is > 0 and var frames ? AllocationRun.Run(frames, r.GetValue(draw))
-            : r.GetValue(memory) ? MemoryProbe.Run(("first play", () => FirstPlay()), ("fight", () => SteadyFight()), ("fight logic", () => LogicSeconds(1)))
+            : r.GetValue(memory) ? MemoryProbe.Run(("first play", () => FirstPlay()), ("fight", () => SteadyFight()), ("fight logic", () => LogicBench.Seconds(1)))
             : r.GetValue(profile) is > 0 and var scale ? Profile(scale, r.GetValue(draw)) : Run());
         return command;
     }
@@ -40,17 +40,19 @@ public static class BenchCommand
         // First, while nothing is compiled or baked yet.
         var worst = FirstPlay();
         var (frame, bare, bytes, gen2, calls) = SteadyFight();
-        var logic = LogicSeconds(1);
+        // The logic is timed over the same fifty seconds of the fight as `--logic`: ten seconds were too short a
+        // sample, and two runs of the same code gave ratios of the two crowds a third apart.
+        var logic = LogicBench.Seconds(1).Seconds;
         // The memory of the fight itself, before the crowd of ten times as many fills the heap.
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
-        var logic10 = LogicSeconds(10);
+        var logic10 = LogicBench.Seconds(10).Seconds;
         var growth = HeapGrowth();
         JsonLine.Write(new
         {
             frameMs = Math.Round(frame, 3),
             bareMs = Math.Round(bare, 3),
             frameRatio = Math.Round(frame / bare, 3),
-            logicSpeedup = Math.Round(LogicFrames / 60.0 / logic, 1),
+            logicSpeedup = Math.Round(LogicBench.Frames / 60.0 / logic, 1),
             bytesPerFrame = bytes,
             gen2Collections = gen2,
             drawCalls = calls,
@@ -134,16 +136,6 @@ public static class BenchCommand
             replay[i] = watch.Elapsed.TotalMilliseconds;
         }
         return (Median(steady), Median(replay), bytes, gen2, device.Recorded.Count);
-    }
-
-    /// <summary>Wall seconds for the frames of the fight's logic alone, with nothing drawn.</summary>
-    static double LogicSeconds(int scale)
-    {
-        using var game = FightBench.Start(draw: false, scale);
-        for (var i = 0; i < 60; i++) game.Frame();
-        var watch = Stopwatch.StartNew();
-        for (var i = 0; i < LogicFrames; i++) game.Frame();
-        return watch.Elapsed.TotalSeconds;
     }
 
     /// <summary>Managed heap after the 50th run over the heap after the 5th, in percent, all in one game.</summary>
