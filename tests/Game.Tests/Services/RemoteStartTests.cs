@@ -58,13 +58,15 @@ public sealed class RemoteStartTests : IDisposable
             Thread.Sleep(1);
         }
 
-        Assert.True(LocalizationHandler.IsReady);
-        Assert.Equal(ThemeType.Russian, HolidayEventHandler.Holiday);
-        Assert.Equal(2, Device.Preferences.GetInt("Event"));
-        Assert.Equal(777, Controller.Instance.gameConfig.attackUpgradeBase);
-        Assert.Equal("Jump ahead", LocalizationHandler.GetText("Intro/Skip"));
+        // What the start logged tells why a value did not arrive (a service given up on, a table refused).
+        var log = string.Join("\n", Log.LastLines(60));
+        Assert.True(LocalizationHandler.IsReady, log);
+        Assert.True(ThemeType.Russian == HolidayEventHandler.Holiday, $"theme {HolidayEventHandler.Holiday}\n{log}");
+        Assert.True(Device.Preferences.GetInt("Event") == 2, log);
+        Assert.True(Controller.Instance.gameConfig.attackUpgradeBase == 777, log);
+        Assert.True(LocalizationHandler.GetText("Intro/Skip") == "Jump ahead", log);
         var firstTrack = SheetDataManager.Instance.gameData.enemySpawnData.GetSpawnConfig(1, 0);
-        Assert.Equal(17, firstTrack.waveConfigs[0].enemySpawnConfig[0].totalSpawn);
-        Assert.Equal(0, Log.ErrorCount);
+        Assert.True(firstTrack.waveConfigs[0].enemySpawnConfig[0].totalSpawn == 17, log);
+        Assert.True(Log.ErrorCount == 0, log);
     }
 }
